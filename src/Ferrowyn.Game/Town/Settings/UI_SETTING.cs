@@ -1,0 +1,7 @@
+namespace Ferrowyn.Game.Town;
+
+/// <summary>The settings screen.</summary>
+public sealed partial class UI_SETTING : UIBase
+{
+    // WIRE
+}

@@ -1,0 +1,7 @@
+namespace Ferrowyn.Game.Ui;
+
+/// <summary>The power-up screen.</summary>
+public sealed partial class CustomChara : UIBase
+{
+    // WIRE
+}
