@@ -1,0 +1,4 @@
+namespace Ferrowyn.Game.Battle;
+
+/// <summary>The battle manager of the game's one kind of battle.</summary>
+public sealed class NormalBattleManager : BattleManager;

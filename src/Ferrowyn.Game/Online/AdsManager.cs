@@ -1,0 +1,11 @@
+namespace Ferrowyn.Game.Online;
+
+/// <summary>Shows a rewarded video and reports how it ended.</summary>
+public sealed class AdsManager
+{
+    public event Action? OnAdsOk { add { } remove { } } // WIRE
+
+    public event Action? OnAdsFailed { add { } remove { } } // WIRE
+
+    public void ShowAds() { } // WIRE
+}

@@ -1,0 +1,53 @@
+namespace Ferrowyn.Game.Services;
+
+public sealed partial class SoundManager
+{
+    /// <summary>The sound effects; each is the asset "Sound/" plus its name.</summary>
+    public enum SOUND_TYPE
+    {
+        AxAttack,
+        AxGesture,
+        Buzzer,
+        Speed,
+        damage,
+        button5,
+        ori_gameover,
+        point,
+        coin05,
+        Lightning,
+        warning,
+        Impact,
+        ground,
+        bomBig,
+        bomSmale,
+        treasureFall,
+        treasureOpen1,
+        congratulations,
+        victory,
+        select,
+        lvUp,
+        frostimpact,
+        move,
+        statusup,
+        earthimpact,
+        stageIn,
+        comment,
+        katanaSp,
+        katanaSp2,
+        KatanaSlash,
+        KatanaSwing,
+        Wind,
+        FrameHit,
+        Jump,
+        Eat,
+        Ora,
+        kuziraVoice,
+        Stick,
+        OriHarai,
+        MukuroVoice,
+        Maou,
+        Zisin,
+        Dragon,
+        Num,
+    }
+}

@@ -1,0 +1,49 @@
+namespace Ferrowyn.Game.Services;
+
+public static partial class Library
+{
+    private const string GameTitle = "フェロウィン ～あかつきの鐘～";
+    private const string RankingCaption = "フェロウィンランキング";
+    private const string Hashtag = "#フェロウィン";
+
+    /// <summary>The game's store page; empty when none is set.</summary>
+    public static string ANDROID_URL => Device.Setting("FERROWYN_STORE_URL") ?? "";
+
+    /// <summary>Opens an http or https address in the browser, and nothing else.</summary>
+    public static void openWebSite(string? url)
+    {
+        if (AsWebAddress(url) is { } address)
+        {
+            Device.OpenUrl(address.AbsoluteUri);
+        }
+    }
+
+    public static void openReview() => openWebSite(ANDROID_URL);
+
+    public static void OpenTwitter(long rank, CHARA_KIND job) =>
+        OpenWithQuery(Device.Setting("FERROWYN_POST_URL"), "text", defComment(rank, job, tw: true));
+
+    public static void FacebockForWebPlayer() => OpenWithQuery(Device.Setting("FERROWYN_SHARE_URL"), "u", ANDROID_URL);
+
+    /// <summary>The text that boasts of a rank, with the hashtag when <paramref name="tw"/> is set.</summary>
+    public static string defComment(long rank, CHARA_KIND job, bool tw)
+    {
+        string jobName = SkillStatusFixingManager.getInstance().getSkillData(job).player_name;
+        string tag = tw ? $" {Hashtag} " : "";
+        return FormattableString.Invariant($"{GameTitle}！{RankingCaption}{rank}位　今使ってるジョブは{jobName}{ANDROID_URL}{tag}");
+    }
+
+    private static void OpenWithQuery(string? page, string parameter, string value)
+    {
+        if (AsWebAddress(page) is not { } address)
+        {
+            return;
+        }
+
+        string earlier = address.Query.Length > 1 ? address.Query + "&" : "?";
+        openWebSite($"{address.GetLeftPart(UriPartial.Path)}{earlier}{parameter}={Uri.EscapeDataString(value)}{address.Fragment}");
+    }
+
+    private static Uri? AsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" ? address : null;
+}
