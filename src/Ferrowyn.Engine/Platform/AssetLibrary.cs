@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Ferrowyn.Engine.Platform;
+
+/// <summary>A folder of assets, with everything that has been read from it so far.</summary>
+public sealed class AssetLibrary(string root)
+{
+    private readonly Lazy<ArtLibrary> art = new(() => new ArtLibrary(Path.Combine(root, "Art")));
+    private readonly Dictionary<string, RigData> rigs = [];
+    private readonly Dictionary<string, AudioClip> sounds = [];
+
+    public string Root => root;
+
+    public ArtLibrary Art => art.Value;
+
+    /// <summary>The names, without their extensions, of the files in one folder of the assets.</summary>
+    public IEnumerable<string> NamesIn(string folder) => Directory.Exists(Path.Combine(root, folder))
+        ? Directory.EnumerateFiles(Path.Combine(root, folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)
+        : [];
+
+    public string? Text(string path)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(root, path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The asset {path} cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    public RigData? Rig(string name)
+    {
+        var path = $"Rigs/{name}.json";
+        if (rigs.TryGetValue(name, out var rig) || Text(path) is not { } json)
+        {
+            return rig;
+        }
+
+        try
+        {
+            return rigs[name] = RigReader.Read(json, this);
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException)
+        {
+            Log.Error($"The asset {path} is malformed: {failure.Message}");
+            return null;
+        }
+    }
+
+    public AudioClip? Sound(string path)
+    {
+        // WIRE: read the text here, and answer null when it is missing, once the sounds exist.
+        if (!sounds.TryGetValue(path, out var clip))
+        {
+            sounds[path] = clip = new AudioClip(path, () => []);
+        }
+
+        return clip;
+    }
+}
