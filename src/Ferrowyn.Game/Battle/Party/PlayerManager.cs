@@ -1,27 +1,209 @@
 namespace Ferrowyn.Game.Battle;
 
-/// <summary>Holds the three party members and the enemy they have been told to attack.</summary>
-public sealed class PlayerManager : Component
+/// <summary>Builds the party from the save, turns touches into its target, fires its specials and collects its experience.</summary>
+public sealed class PlayerManager : PlayerManagerBase
 {
+    private const float TouchLockSeconds = 1f;
+    private const float TouchReach = 200f;
+    private const float OverlapDistance = 25f;
+    private const int BenchExpDivisor = 100;
+    private const int ScreenHeight = 1280;
+
+    private static readonly Vector3[] PlayerPoints = [new(-170f, 0f, 0f), new(-260f, -115f, 0f), new(-260f, 115f, 0f)];
+
+    private EnemyMove? _target;
+    private float touchWaitTimer;
+    private Routine? autoMoveCoroutine;
+
     public static PlayerManager main { get; private set; } = null!;
-    public CharaBase?[] Players { get; } = new CharaBase?[3];
-    public EnemyMove? NowTargetEnemy { get; private set; }
-    public static PlayerManager GetInstance() => default!; // WIRE
-    public void playerStatusLoad() { } // WIRE
-    public void BattleStart() { } // WIRE
-    public void BattleEnd() { } // WIRE
-    public void PlayerStageInitPoint() { } // WIRE
-    public void SetStatus(CharaStatus.CHARA_ACT_STATUS st) { } // WIRE
-    public void PlayerAllWait() { } // WIRE
-    public void PlayerDead() { } // WIRE
-    public void setPlayerAnimes(animeBase.AnimeType anime) { } // WIRE
-    public void DisplayCharacter(bool display) { } // WIRE
-    public CharaBase?[] getPlayers() => default!; // WIRE
-    public CharaBase? GetPlayer(int index) => default!; // WIRE
-    public EnemyMove? getEnemyTarget() => default!; // WIRE
-    public bool StackSkillReservation(int index, int skillIndex) => default!; // WIRE
-    public void upDateSpecial(int index) { } // WIRE
-    public void AddScore(int index, long score) { } // WIRE
-    public ExpResultData CreateExpResultData() => default!; // WIRE
-    public void SaveAddExp(ExpResultData result) { } // WIRE
+
+    /// <summary>The enemy chosen by touch or by the auto battle.</summary>
+    public EnemyMove? NowTargetEnemy => _target is { Entity.IsDestroyed: false } ? _target : null;
+
+    public static PlayerManager GetInstance() => main;
+
+    /// <summary>Makes the party match the save, keeping members whose job has not changed.</summary>
+    public void playerStatusLoad()
+    {
+        for (int slot = 0; slot < Players.Length; slot++)
+        {
+            CHARA_KIND kind = SaveLoad.Get_Party_List(slot);
+            if (kind == CHARA_KIND.NONE)
+            {
+                continue;
+            }
+
+            if (Players[slot] is not { } member || member.charakind != kind)
+            {
+                Players[slot]?.Entity.Destroy();
+                Players[slot] = member = CharacterTemplates.Create(kind, Entity);
+            }
+
+            member.charaIndex = slot;
+            member.firstSetting();
+            member.SetBasePoint(PlayerPoints[slot]);
+            member.getStatus().BattleDataInit();
+            member.Entity.LocalPosition = CharaBase.OffStage;
+        }
+    }
+
+    public void BattleStart()
+    {
+        ForEach(member => member.BattleStart());
+        BattleEnd();
+        autoMoveCoroutine = StartRoutine(new PlayerManagerAuto(this).AutoCoroutine());
+    }
+
+    public void BattleEnd()
+    {
+        autoMoveCoroutine?.Stop();
+        autoMoveCoroutine = null;
+    }
+
+    public EnemyMove? getEnemyTarget() => NowTargetEnemy;
+
+    /// <summary>Sends the party at the enemy nearest to a point of the screen, which also starts the battle timer.</summary>
+    public void SetAttackTarget(Vector2 point, float distance, bool auto)
+    {
+        if (GameManager.getInstance().isGameStop())
+        {
+            return;
+        }
+
+        if (auto && StageDataBaseManager.getInstance().getNowSelStage().rank is STAGE_RANK.BOSS or STAGE_RANK.RAID)
+        {
+            _target = EnemyManager.main.GetWeekPoint();
+        }
+        else
+        {
+            EnemyManager.main.AttackTargetEnemys(ScreenToWorld(point), -1, distance);
+            _target = EnemyManager.main.getEnemyNear();
+        }
+
+        if (_target is not null)
+        {
+            GameManager.getInstance().GetBattleManager().GetBattleTimer().StartTimerMove();
+            GoAttack();
+        }
+    }
+
+    /// <summary>Spends a member's full gauge on its special skill; false when it is not ready.</summary>
+    public bool StackSkillReservation(int index, int skillIndex = GameConst.SPECIAL_SKILL)
+    {
+        if (Players[index]?.getStatus() is not { Now_Sp: >= CharaStatus.FullGauge } status || !status.SkillSelectOk(GameConst.SPECIAL_SKILL))
+        {
+            return false;
+        }
+
+        status.PlaySpecialSkill();
+        upDateSpecial(index);
+        BattleTutorial.OnSpecialUsed();
+        return true;
+    }
+
+    /// <summary>Shows a member's gauge and special skill in its battle box.</summary>
+    public void upDateSpecial(int index)
+    {
+        if (Players[index] is not { } member)
+        {
+            return;
+        }
+
+        UI_Battle_CharaStatus? boxes = UI_Battle_CharaStatus.main;
+        boxes?.SetPlayerSpecial(index, member.getStatus().Now_Sp);
+        if (member.getStatus().Now_Sp >= CharaStatus.FullGauge)
+        {
+            BattleTutorial.OnGaugeFull();
+        }
+
+        for (int slot = 0; slot < member.skillFixingStatus.getSkillNum(); slot++)
+        {
+            if (member.skillFixingStatus.getSpecial(slot) && member.getSkillLevel(slot) > 0)
+            {
+                member.SpecialSkillIndex = slot;
+                boxes?.SetPlayerSkill(index, slot, member.charakind);
+                return;
+            }
+        }
+
+        boxes?.SettingNotUseSpecialSkill(index);
+    }
+
+    /// <summary>Whether a member of a later slot stands apart from this one, so that this one should keep to its own lane.</summary>
+    public bool isCharacterOverLap(int idx)
+    {
+        Vector2 place = Players[idx]!.Entity.LocalPosition.AsVector2();
+        return Members.Any(other => other.charaIndex > idx && Vector2.Distance(other.Entity.LocalPosition.AsVector2(), place) >= OverlapDistance);
+    }
+
+    public void AddScore(int index, long score) => Players[index]?.getStatus().AddExp(score);
+
+    public ExpResultData CreateExpResultData()
+    {
+        CharaStatusSaveData saved = GameManager.getInstance().charaStatusSaveData;
+        var result = new ExpResultData();
+        foreach (CharaBase member in Members)
+        {
+            result.addExps[member.charaIndex] = member.getStatus().GetItemAddExp();
+            result.allExps[member.charaIndex] = saved.Get_player_Exps(member.charakind);
+            result.levels[member.charaIndex] = saved.Get_player_Levels(member.charakind);
+        }
+
+        return result;
+    }
+
+    /// <summary>Saves each member's gain; the jobs that stayed at the inn get a hundredth of the total.</summary>
+    public void SaveAddExp(ExpResultData result)
+    {
+        CharaStatusSaveData saved = GameManager.getInstance().charaStatusSaveData;
+        long total = 0;
+        foreach (CharaBase member in Members)
+        {
+            saved.Add_player_Exps(member.charakind, result.addExps[member.charaIndex]);
+            member.getStatus().InitExp();
+            total += result.addExps[member.charaIndex];
+        }
+
+        foreach (CHARA_KIND kind in CharacterTemplates.Kinds.Except(Members.Select(member => member.charakind)))
+        {
+            saved.Add_player_Exps(kind, total / BenchExpDivisor);
+        }
+    }
+
+    protected override void Wake() => main = this;
+
+    protected override void Update()
+    {
+        if (GameManager.getInstance().isGameStop())
+        {
+            return;
+        }
+
+        if (touchWaitTimer > 0f)
+        {
+            touchWaitTimer -= Time.Delta;
+        }
+        else if (Library.IsTouchDown())
+        {
+            touchWaitTimer = TouchLockSeconds;
+            Vector2 point = Library.GetTouchPoint().AsVector2();
+            if (!IsOnField(point))
+            {
+                return;
+            }
+
+            SetAttackTarget(point, TouchReach, auto: false);
+            BattleTutorial.OnFieldTouched();
+        }
+
+        if (_target?.getDead() == true)
+        {
+            _target = null;
+        }
+    }
+
+    // The lowest quarter and the top fifth of the screen belong to the battle display.
+    private static bool IsOnField(Vector2 point) => point.Y + (ScreenHeight / 2) is > ScreenHeight / 4 and < ScreenHeight / 5 * 4;
+
+    private static Vector3 ScreenToWorld(Vector2 point) => new(point + CameraManager.main.Entity.Position.AsVector2(), 0f);
 }
