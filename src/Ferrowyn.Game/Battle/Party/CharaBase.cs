@@ -50,7 +50,7 @@ public abstract partial class CharaBase : Component
 
     public CharaStatus getStatus() => status;
 
-    public animeBase getCharaAnime() => _charaAnime ??= Entity.Get<animeBase>();
+    public animeBase getCharaAnime() => _charaAnime ??= Entity.Get<animeBase>()!;
 
     public int getSkillLevel(int index) => SaveLoad.get_skill_Level(index, charakind);
 
@@ -76,6 +76,8 @@ public abstract partial class CharaBase : Component
     /// <summary>Hands the member over to the town walk.</summary>
     public void MapSetting(RouteObj firstWay)
     {
+        // First, so that a leap cut short by a retreat does not shift the member off the town's road.
+        getCharaAnime().ChangeAnimeation(animeBase.AnimeType.walk);
         InitCharaCter();
         getMapMove().EnterTown(firstWay);
     }
@@ -101,7 +103,7 @@ public abstract partial class CharaBase : Component
     public bool GetDisplay() => getCharaAnime().charaAnimation.Entity.ActiveSelf;
 
     /// <summary>The world point of a bone, at the member's own depth.</summary>
-    public Vector3 getAnimePlusePoint(string bone) => Entity.Position + new Vector3(getCharaAnime().GetMovePoint(bone), 0f);
+    public Vector3 getAnimePlusePoint(string bone) => Position + getCharaAnime().GetMovePoint(bone);
 
     /// <summary>The world point of the anchor that effects follow.</summary>
     public Vector3 GetAnimePointBase() => getAnimePlusePoint(animeBase.BASE_NAME);
@@ -117,8 +119,8 @@ public abstract partial class CharaBase : Component
 
     protected override void Update()
     {
-        Vector3 place = Entity.LocalPosition;
-        Entity.LocalPosition = place with { Z = MathF.Min((0.5f * place.Y) - 100f, 250f) };
+        Vector3 place = LocalPosition;
+        LocalPosition = place with { Z = MathF.Min((0.5f * place.Y) - 100f, 250f) };
         if (mapMove is { IsMapMove: true })
         {
             return;
@@ -180,12 +182,13 @@ public abstract partial class CharaBase : Component
 
     private void StartWalkIn()
     {
-        Entity.LocalPosition = OffStage;
-        Entity.Rotation = 0f;
         getCharaAnime().ChangeAnimeation(animeBase.AnimeType.walk);
+        Tween.Stop(Entity);
+        LocalPosition = OffStage;
+        Entity.Rotation = 0f;
         SetStatus(CHARA_ACT_STATUS.MOVE_START_POINT);
         waitTimer = WalkInSeconds;
-        Tween.MoveTo(Entity, BasePoint, WalkInSeconds);
+        Tween.MoveTo(Entity, BasePoint, WalkInSeconds, Ease.OutQuad);
     }
 
     private void WalkIn()
@@ -265,5 +268,5 @@ public abstract partial class CharaBase : Component
         }
     }
 
-    private float DistanceTo(Vector3 point) => (point - Entity.LocalPosition).AsVector2().Length();
+    private float DistanceTo(Vector3 point) => (point - LocalPosition).XY.Length();
 }

@@ -18,7 +18,7 @@ internal sealed class CharaBase_TargetMove(CharaBase chara)
         TARGET_NON,
     }
 
-    public EnemyMove? NowAttackEnemy => _enemy is { Entity.IsDestroyed: false } ? _enemy : null;
+    public EnemyMove? NowAttackEnemy => _enemy.IsAlive() ? _enemy : null;
 
     public Vector3 NowTargetPoint { get; private set; }
 
@@ -34,12 +34,12 @@ internal sealed class CharaBase_TargetMove(CharaBase chara)
 
         Tween.Stop(chara.Entity);
         _enemy = enemy;
-        NowTargetPoint = enemy.Entity.Position + new Vector3(-TargetInfightDistance, LaneOffset() - 10f, 0f);
+        NowTargetPoint = enemy.Position + new Vector3(-TargetInfightDistance, LaneOffset() - 10f, 0f);
     }
 
     public void TakeNearestEnemy()
     {
-        EnemyManager.main.AttackTargetEnemys(chara.Entity.LocalPosition, -1, SearchRadius);
+        EnemyManager.main.AttackTargetEnemys(chara.LocalPosition, -1, SearchRadius);
         SetNowTargetEnemy(EnemyManager.main.getEnemyNear());
     }
 
@@ -66,22 +66,22 @@ internal sealed class CharaBase_TargetMove(CharaBase chara)
             return TARGET_MOVE_RESULT.TARGET_NON;
         }
 
-        Vector3 place = chara.Entity.Position;
-        Vector2 way = (NowTargetPoint - place).AsVector2();
+        Vector3 place = chara.Position;
+        Vector2 way = (NowTargetPoint - place).XY;
         float distance = way.Length();
         if (distance > ArrivalDistance)
         {
-            chara.Entity.Position = place + new Vector3(way * MathF.Min(1f, DashSpeed * Time.Delta / distance), 0f);
+            chara.Position = place + new Vector3(way * MathF.Min(1f, DashSpeed * Time.Delta / distance), 0f);
             return TARGET_MOVE_RESULT.TARGET_MOVE;
         }
 
-        if ((enemy.Entity.Position - place).AsVector2().Length() <= TooClose)
+        if ((enemy.Position - place).XY.Length() <= TooClose)
         {
             SetNowTargetEnemy(enemy);
             return TARGET_MOVE_RESULT.TARGET_MOVE;
         }
 
-        chara.Entity.Position = NowTargetPoint with { Z = place.Z };
+        chara.Position = NowTargetPoint with { Z = place.Z };
         return TARGET_MOVE_RESULT.TARGET_EMD;
     }
 

@@ -7,7 +7,6 @@ public sealed class PlayerManager : PlayerManagerBase
     private const float TouchReach = 200f;
     private const float OverlapDistance = 25f;
     private const int BenchExpDivisor = 100;
-    private const int ScreenHeight = 1280;
 
     private static readonly Vector3[] PlayerPoints = [new(-170f, 0f, 0f), new(-260f, -115f, 0f), new(-260f, 115f, 0f)];
 
@@ -18,7 +17,7 @@ public sealed class PlayerManager : PlayerManagerBase
     public static PlayerManager main { get; private set; } = null!;
 
     /// <summary>The enemy chosen by touch or by the auto battle.</summary>
-    public EnemyMove? NowTargetEnemy => _target is { Entity.IsDestroyed: false } ? _target : null;
+    public EnemyMove? NowTargetEnemy => _target.IsAlive() ? _target : null;
 
     public static PlayerManager GetInstance() => main;
 
@@ -43,7 +42,7 @@ public sealed class PlayerManager : PlayerManagerBase
             member.firstSetting();
             member.SetBasePoint(PlayerPoints[slot]);
             member.getStatus().BattleDataInit();
-            member.Entity.LocalPosition = CharaBase.OffStage;
+            member.LocalPosition = CharaBase.OffStage;
         }
     }
 
@@ -76,7 +75,7 @@ public sealed class PlayerManager : PlayerManagerBase
         }
         else
         {
-            EnemyManager.main.AttackTargetEnemys(ScreenToWorld(point), -1, distance);
+            EnemyManager.main.AttackTargetEnemys(Camera.ToWorld(point), -1, distance);
             _target = EnemyManager.main.getEnemyNear();
         }
 
@@ -132,8 +131,8 @@ public sealed class PlayerManager : PlayerManagerBase
     /// <summary>Whether a member of a later slot stands apart from this one, so that this one should keep to its own lane.</summary>
     public bool isCharacterOverLap(int idx)
     {
-        Vector2 place = Players[idx]!.Entity.LocalPosition.AsVector2();
-        return Members.Any(other => other.charaIndex > idx && Vector2.Distance(other.Entity.LocalPosition.AsVector2(), place) >= OverlapDistance);
+        Vector2 place = Players[idx]!.LocalPosition.XY;
+        return Members.Any(other => other.charaIndex > idx && Vector2.Distance(other.LocalPosition.XY, place) >= OverlapDistance);
     }
 
     public void AddScore(int index, long score) => Players[index]?.getStatus().AddExp(score);
@@ -186,7 +185,7 @@ public sealed class PlayerManager : PlayerManagerBase
         else if (Library.IsTouchDown())
         {
             touchWaitTimer = TouchLockSeconds;
-            Vector2 point = Library.GetTouchPoint().AsVector2();
+            Vector2 point = Library.GetTouchPoint().XY;
             if (!IsOnField(point))
             {
                 return;
@@ -203,7 +202,5 @@ public sealed class PlayerManager : PlayerManagerBase
     }
 
     // The lowest quarter and the top fifth of the screen belong to the battle display.
-    private static bool IsOnField(Vector2 point) => point.Y + (ScreenHeight / 2) is > ScreenHeight / 4 and < ScreenHeight / 5 * 4;
-
-    private static Vector3 ScreenToWorld(Vector2 point) => new(point + CameraManager.main.Entity.Position.AsVector2(), 0f);
+    private static bool IsOnField(Vector2 point) => point.Y + (Canvas.Height / 2) is > Canvas.Height / 4 and < Canvas.Height / 5 * 4;
 }

@@ -6,7 +6,7 @@ internal sealed class PlayerManagerAuto(PlayerManager party)
     private const float CheckSeconds = 5f;
     private const float Reach = 1000f;
 
-    private static readonly Vector2 LowerLeftCorner = new(-360f, -640f);
+    private static readonly Vector2 LowerLeftCorner = -Canvas.Size / 2;
 
     public IEnumerable<Wait> AutoCoroutine()
     {

@@ -1,13 +1,78 @@
 namespace Ferrowyn.Game.Battle;
 
-/// <summary>Plays a figure's clips and passes their tags on to its character.</summary>
-public sealed class animeBase : Component
+/// <summary>Plays a figure's clips, keeps its shadow under it, and passes the clips' tags on to its party member.</summary>
+public sealed class animeBase(Rig rig, Sprite shadow) : Component
 {
+    /// <summary>The child entity that holds the figure's rig.</summary>
     public const string BoneAnimationName = "Bone Animation";
 
-    public enum AnimeType { wait, walk, kamae, dash, back, victory, victory_loop, Num }
+    /// <summary>The anchor bone.</summary>
+    public const string BASE_NAME = "Base";
 
-    public void ChangeAnimeation(AnimeType name, bool animeGo = false) { } // WIRE
-    public void setColor(float r, float g, float b, float a = 1) { } // WIRE
-    public void DiaPlayShadow(bool display) { } // WIRE
+    internal const float ShadowY = -28f;
+
+    private const float CrossFadeSeconds = 0.08f;
+
+    private string oldAnime = "";
+    private CharaBase? charaBaseObj;
+
+    /// <summary>The clips that every job has.</summary>
+    public enum AnimeType
+    {
+        wait,
+        walk,
+        kamae,
+        dash,
+        back,
+        victory,
+        victory_loop,
+        Num,
+    }
+
+    public Rig charaAnimation => rig;
+
+    public void SetCharaBase(CharaBase chara) => charaBaseObj = chara;
+
+    public void ChangeAnimeation(AnimeType name, bool animeGo = false) => ChangeAnimeation(Enum.GetName(name)!, animeGo);
+
+    /// <summary>Plays a clip; one that was the last to be started is left alone unless <paramref name="animeGo"/> is set.</summary>
+    public void ChangeAnimeation(string name, bool animeGo = false)
+    {
+        if (!animeGo && name == oldAnime)
+        {
+            return;
+        }
+
+        AnimeMoveInit();
+        rig.Play(name, oldAnime == "" ? 0f : CrossFadeSeconds);
+        oldAnime = name;
+    }
+
+    /// <summary>Where a bone is now, relative to the figure.</summary>
+    public Vector3 GetMovePoint(string bone) => rig.BonePosition(bone);
+
+    public void setColor(float r, float g, float b, float a = 1f) => rig.SetColor(new Color(r, g, b, a));
+
+    public void DiaPlayShadow(bool display) => shadow.SetActive(display);
+
+    protected override void Wake() => rig.TagFired += UserTrigger;
+
+    protected override void Update()
+    {
+        if (charaBaseObj is not null)
+        {
+            Vector3 anchor = GetMovePoint(BASE_NAME);
+            shadow.LocalPosition = shadow.LocalPosition with { X = anchor.X * 1.5f, Y = ShadowY };
+            shadow.Entity.SetScale(1f / ((anchor.Y / 100f) + 1f));
+        }
+    }
+
+    private void UserTrigger(string tag) => charaBaseObj?.ActionMove(tag);
+
+    // The figure stays where the outgoing clip has carried its anchor.
+    private void AnimeMoveInit()
+    {
+        Vector3 moved = GetMovePoint(BASE_NAME);
+        LocalPosition += moved with { X = Entity.LocalScale.X > 0f ? moved.X : -moved.X };
+    }
 }
