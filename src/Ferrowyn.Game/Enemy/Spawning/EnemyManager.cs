@@ -1,43 +1,136 @@
 namespace Ferrowyn.Game.Enemy;
 
-/// <summary>Owns the enemies of one battle.</summary>
+/// <summary>Owns the enemies of one battle: their pool, the waves, the leader, and the answers to "whom shall I hit?".</summary>
 public sealed partial class EnemyManager : BattleObj
 {
+    public const int MAX_ENEMY = 50;
+    public const int Base_EnemyLife = 120;
     public const int BOSS_ID = 500;
+    public const string BarIcon = "ene_slime_g1";
 
-    public static EnemyManager main { get; private set; } = null!; // WIRE
+    /// <summary>The middle of the party's life bar.</summary>
+    private static readonly Vector3 _weaponTarget = new(-177, 459, 0);
 
-    public IReadOnlyList<ENEMY_TYPE> enemyTypes { get; set; } = [];
+    private readonly EnemyManager_Count enemyManager_Count = new();
+    private readonly List<EnemyMove> _enemys = [];
 
-    public IReadOnlyList<float> enemyPars { get; set; } = [];
+    /// <summary>The ordinary enemies followed by the leader.</summary>
+    private readonly List<EnemyMove> _everyone = [];
+    private EnemyLeader? leaderObj;
+    private int enemycountMax;
+    private ENEMY_STAGE_TYPE stageType;
 
-    public IReadOnlyList<ENEMY_TYPE> leaderTypes { get; set; } = [];
+    public EnemyManager()
+    {
+        main = this;
+        GetEnemeyWeaponManager = new EnemyWeaponManager(this);
+    }
 
-    public IReadOnlyList<float> leaderPars { get; set; } = [];
+    /// <summary>Whether a stage ends with a leader or belongs to a boss.</summary>
+    public enum ENEMY_STAGE_TYPE
+    {
+        NORMAL,
+        BOSS,
+        DRAGON,
+    }
+
+    public static EnemyManager main { get; private set; } = null!;
+
+    public EnemyWeaponManager GetEnemeyWeaponManager { get; }
 
     public static EnemyManager getInstance() => main;
 
-    public static long AddLifeStageVal(StageDataBase stage, long life) => life; // WIRE
+    /// <summary>A life value raised or lowered by the stage's life factor.</summary>
+    public static long AddLifeStageVal(StageDataBase stage, long life) => life + (int)(stage.LifeVal * life);
 
-    public void EnemyCountInit() { } // WIRE
+    public Vector3 GetEnemyTargetPoint() => _weaponTarget;
 
-    public void EnemyClear() { } // WIRE
+    public override void StartObj(BattleManager mgr)
+    {
+        base.StartObj(mgr);
+        EnemyClear();
+        InitEnemyStageData();
+        StartRoutine(ReadyCreateEnemy());
+    }
 
-    public void EnemyAllDelete() { } // WIRE
+    /// <summary>Sets the stage back to its beginning: a clear field, the full count and a full battle timer.</summary>
+    public void EnemyCountInit()
+    {
+        returnTargetArrow();
+        _everyone.ForEach(enemy => enemy.setErase());
+        GetEnemeyWeaponManager.Recall();
+        EnemyNum = enemycountMax / 3;
+        NormalBossCreate = NormalBossCreateEnd = false;
+        battleManager.GetBattleTimer().SetTimer();
+        enemyManager_Count.SettingNormalStageTimer(enemycountMax);
+    }
 
-    public void SetEnemyCreateStop(bool stop) { } // WIRE
+    /// <summary>Destroys the pool and the shots, and ends the waves.</summary>
+    public void EnemyClear()
+    {
+        returnTargetArrow();
+        foreach (EnemyMove enemy in _everyone)
+        {
+            enemy.ShadowDestroy();
+            enemy.Entity.Destroy();
+        }
 
-    public void SetNotCreateBoss(bool never) { } // WIRE
+        _everyone.Clear();
+        _enemys.Clear();
+        leaderObj = NearBestEnemyData = null;
+        GetEnemeyWeaponManager.ClearEnemyWeaponList();
+        NormalBossCreate = NormalBossCreateEnd = NotCreateFlag = IsEnemyCreateStop = IsNotCreateBoss = false;
+        StopRoutines();
+    }
 
-    public void SetNotCreateFlag(bool suspended) { } // WIRE
+    /// <summary>Fells every ordinary enemy at once, without rewards.</summary>
+    public void EnemyAllDelete() => _enemys.ForEach(enemy => enemy.dead());
 
-    public IReadOnlyList<EnemyMove>? AttackTargetEnemys(Vector3 point, int id, float distance) => null; // WIRE
+    private void InitEnemyStageData()
+    {
+        StageDataBase stage = StageDataBaseManager.getInstance().getNowSelStage();
+        enemycountMax = stage.enemyNum;
+        EnemyCountInit();
+        stageType = stage.rank is STAGE_RANK.RAID or STAGE_RANK.BOSS ? ENEMY_STAGE_TYPE.BOSS : ENEMY_STAGE_TYPE.NORMAL;
+        BattleTimer timer = battleManager.GetBattleTimer();
+        timer.StopTimerMove();
+        if (stageType == ENEMY_STAGE_TYPE.BOSS)
+        {
+            UIManager.getInstance().UI_Open(UI_TYPE.UI_BOSS_MSG);
+        }
+        else
+        {
+            timer.OnTimeEnd += normalTimeOver;
+        }
+    }
 
-    public EnemyMove? getEnemyNear() => null; // WIRE
+    /// <summary>Builds the pool an object at a time, so that no frame has to make them all.</summary>
+    private IEnumerable<Wait> ReadyCreateEnemy()
+    {
+        leaderObj = EnemyTemplates.Leader("EnemyLeader0", Entity);
+        leaderObj.setErase();
+        _everyone.Add(leaderObj);
+        for (int id = 1; id < MAX_ENEMY; id++)
+        {
+            yield return Wait.Seconds(0.01f);
 
-    public EnemyMove? GetWeekPoint() => null; // WIRE
+            EnemyMove enemy = EnemyTemplates.Ordinary("Enemy" + id, Entity);
+            enemy.setErase();
+            enemy.setId(id);
+            _everyone.Insert(_enemys.Count, enemy);
+            _enemys.Add(enemy);
+        }
 
-    public EnemyMove? getEnemyRandom() => null; // WIRE
+        GetEnemeyWeaponManager.InitEnemyWeaponList();
+        StartRoutine(UpdateCreateEnemy());
+    }
 
-    public void returnTargetArrow() { } // WIRE
+    private void normalTimeOver()
+    {
+        BattleTimer timer = battleManager.GetBattleTimer();
+        timer.StopTimerMove();
+        timer.OnTimeEnd -= normalTimeOver;
+        GameManager.getInstance().SetScene(GAME_SCENE.GAMEOVER_SCENE);
+        GameManager.getInstance().NormalGameOver();
+    }
 }

@@ -1,29 +1,47 @@
+using static Ferrowyn.Game.Enemy.EnemyStatus;
+
 namespace Ferrowyn.Game.Enemy;
 
-/// <summary>One enemy on the field; also the base of the stage leader and of every boss part.</summary>
+/// <summary>One enemy on the field, reused for life after life; also the base of the stage leader and of every boss part.</summary>
 public partial class EnemyMove : Component
 {
-    public bool targetWeak { get; private set; }
+    private const float FieldEdge = 320;
+    private const float TreasureSize = 2;
+    private static readonly Vector3 TreasurePictureOffset = new(0, -8, 0);
+
+    // A boss part has none of these three: its boss draws it.
+    private readonly EnemyAnimeBase? _animeBase;
+    private readonly EnemyShadow? ShadowObj;
+    private readonly Entity? kirakira;
+
+    private EnemyKind _kind = EnemyKind.Of(ENEMY_TYPE.NONE);
+    private DisplayEnemyAttackGage? _attackGage;
+    private DisplayEnemyBadStatus? _displayEnemyBadStatus;
+
+    public EnemyMove(EnemyAnimeBase anime, EnemyShadow shadow, Entity sparkle)
+    {
+        _animeBase = anime;
+        ShadowObj = shadow;
+        kirakira = sparkle;
+    }
+
+    protected EnemyMove()
+    {
+    }
 
     public EnemyStatus Status { get; } = new();
 
-    public EnemyAttackMove EnemyAttack { get; private set; } = null!; // WIRE
+    /// <summary>This boss part is the weak point.</summary>
+    public bool targetWeak { get; private set; }
 
-    public EnemyMove_Damage EnemyDamageManager { get; private set; } = null!; // WIRE
+    /// <summary>The attack gauge; like the two companions below, it exists from the first life on.</summary>
+    public EnemyAttackMove EnemyAttack { get; private set; } = null!;
 
-    public EnemyBadStatus EnemyBadStatusManager { get; private set; } = null!; // WIRE
+    public EnemyMove_Damage EnemyDamageManager { get; private set; } = null!;
 
-    public virtual void CreateData(ENEMY_TYPE type, float strong, float size, EnemyStatus.ENEMY_CONDITION condition) { } // WIRE
+    public EnemyBadStatus EnemyBadStatusManager { get; private set; } = null!;
 
-    public virtual void damgeHit() { }
-
-    public virtual void dead() { } // WIRE
-
-    protected virtual void Move() { }
-
-    protected virtual void DeadHit() { }
-
-    protected virtual void normalMove() { } // WIRE
+    private static EnemyManager enemyManager => EnemyManager.main;
 
     public int getId() => Status.sort_id;
 
@@ -39,13 +57,153 @@ public partial class EnemyMove : Component
 
     public bool getDead() => Status.nowDead;
 
-    public EnemyStatus.ENEMY_CONDITION GetCondition() => Status.condition;
+    public ENEMY_CONDITION GetCondition() => Status.condition;
 
     public void setTargetWeak(bool flag) => targetWeak = flag;
 
-    public bool EnemyOutSide() => false; // WIRE
+    public bool EnemyOutSide() => Math.Abs(Entity.Position.X) >= FieldEdge;
 
-    public void Hold(Vector3 point, Vector3 RandomPoint, float speed) { } // WIRE
+    /// <summary>Begins a new life as the given kind. A boss part gets its life, gold and attack from its boss instead.</summary>
+    public virtual void CreateData(ENEMY_TYPE type, float strong, float size, ENEMY_CONDITION condition)
+    {
+        FirstCrateData();
+        _kind = EnemyKind.Of(type);
+        Status.condition = condition;
+        Status.nowStatus = NOW_STATUS.NORMAL;
+        Status.typeEnemy = type;
+        EnemyDamageManager = new EnemyMove_Damage(this, _animeBase);
+        EnemyBadStatusManager = new EnemyBadStatus(this);
+        if (type == ENEMY_TYPE.Boss)
+        {
+            return;
+        }
 
-    public void Blow(Vector3 point, Vector3 RandomPoint) { } // WIRE
+        int level = GameManager.getInstance().stageDataSaveLoad.GetNowStageLevelToStageTypeVal();
+        DrawNumbers(level, strong);
+        Dress(_kind.IsTreasure ? TreasureSize : size);
+        enemyInit();
+        Arm(level);
+    }
+
+    /// <summary>Called for every hit that lands.</summary>
+    public virtual void damgeHit()
+    {
+    }
+
+    /// <summary>Called first in every frame.</summary>
+    protected virtual void Move()
+    {
+    }
+
+    /// <summary>Called when a boss part dies.</summary>
+    protected virtual void DeadHit()
+    {
+    }
+
+    protected override void Update()
+    {
+        Move();
+        if (_displayEnemyBadStatus is null)
+        {
+            // A boss shown outside a battle has parts that were never brought to life.
+            return;
+        }
+
+        colorUpdate();
+        StepState();
+        if (Status.nowStatus != NOW_STATUS.DEAD)
+        {
+            EnemyBadStatusManager.UpdateStatus();
+            _displayEnemyBadStatus.UpdateBadStatus(EnemyBadStatusManager);
+        }
+    }
+
+    private void FirstCrateData()
+    {
+        if (_attackGage is not null)
+        {
+            return;
+        }
+
+        Attach<StanStartAnime>(EnemyTemplates.StunStars, new Vector3(0, 60, 0)).Entity.SetActive(false);
+        _attackGage = Attach<DisplayEnemyAttackGage>(EnemyTemplates.AttackGauge, new Vector3(0, 60, 0));
+        _attackGage.Entity.SetActive(false);
+        _displayEnemyBadStatus = Attach<DisplayEnemyBadStatus>(EnemyTemplates.StatusIcon, new Vector3(50, 60, 0));
+        EnemyAttack = new EnemyAttackMove(_attackGage, enemyManager.GetEnemeyWeaponManager);
+    }
+
+    private T Attach<T>(string template, Vector3 place)
+        where T : Component
+    {
+        Entity made = Templates.Create(template, Entity);
+        made.LocalPosition = place;
+        return made.Get<T>();
+    }
+
+    private void DrawNumbers(int level, float strong)
+    {
+        Status.damgeAddPar = _kind.ExtraDamage ?? Status.damgeAddPar;
+        Status.SettingMaxHp(_kind.IsTreasure ? (long)_kind.Life : DrawLife(level, strong));
+        long gold = (int)(_kind.Gold.Draw() * strong);
+        Status.gold = gold + (Math.Max(level, 0) * gold / 100);
+        Status.Cristal = _kind.Crystals.Draw();
+    }
+
+    private long DrawLife(int level, float strong)
+    {
+        int lifeNumber = Rng.Int(level * 100, level * 150) + EnemyManager.Base_EnemyLife;
+        int lifeBase = (int)(lifeNumber * _kind.Life);
+        return EnemyManager.AddLifeStageVal(StageDataBaseManager.getInstance().getNowSelStage(), (int)(lifeBase * strong));
+    }
+
+    private void Dress(float size)
+    {
+        Status.size = size;
+        Entity.LocalScale = new Vector3(size, size, 1);
+        Entity.SetActive(true);
+        kirakira?.SetActive(_kind.Sparkles);
+        _animeBase?.InitPosition(_kind.IsTreasure ? TreasurePictureOffset : Vector3.Zero);
+        _animeBase?.setNowAnime(Status.typeEnemy);
+    }
+
+    private void enemyInit()
+    {
+        Status.nowDead = false;
+        Entity.Rotation = 0;
+        Tween.Stop(Entity);
+        if (_animeBase is not null)
+        {
+            _animeBase.setColor(Color.White);
+            Tween.Stop(_animeBase.GetAnimeObject());
+            _animeBase.GetAnimeObject().Rotation = 0;
+        }
+
+        Enter();
+    }
+
+    private void Arm(int level)
+    {
+        bool isLeader = Status.condition == ENEMY_CONDITION.NORMAL_BOSS;
+        float interval = isLeader ? Rng.Float(4, 6) : Rng.Float(8, 12);
+        bool attacks = !_kind.IsTreasure && (isLeader || Rng.Int(0, 100) <= _kind.AttackChance);
+        EnemyAttack.StartEnemyAttack(attacks, interval, new EnemyWeapon.EnemyWeaponStatus(_kind.Power, _kind.Spread));
+        EnemyAttack.PowerAddToLevel(level);
+    }
+
+    /// <summary>Brightens a darkened picture. A tint with a full channel, such as the red of a wound, stays.</summary>
+    private void colorUpdate()
+    {
+        if (_animeBase is null)
+        {
+            return;
+        }
+
+        _animeBase.UpdateMove();
+        Color tint = _animeBase.getColor();
+        if (tint.R != 1 && tint.G != 1 && tint.B != 1)
+        {
+            float rise = 2 * Time.Delta;
+            _animeBase.setColor(new Color(Math.Min(tint.R + rise, 1), Math.Min(tint.G + rise, 1), Math.Min(tint.B + rise, 1), tint.A));
+        }
+    }
 }

@@ -1,0 +1,179 @@
+using static Ferrowyn.Game.Enemy.EnemyStatus;
+
+namespace Ferrowyn.Game.Enemy;
+
+// The looks of a death, and the erasing that frees the pool slot.
+public partial class EnemyMove
+{
+    private const float FadeStep = 0.1f;
+    private const int FadeSteps = 5;
+    private const int Blinks = 6;
+    private const float TumbleDepth = 5;
+    private static readonly Color Frozen = new(0, 0, 1, 1);
+    private static readonly Color Charred = new(0.3f, 0.3f, 0.3f, 1);
+
+    /// <summary>Three ever smaller hops backward, as offsets from where the enemy fell.</summary>
+    private static readonly Vector2[] BoundPath =
+    [
+        new(0, 70), new(10, 125), new(25, 90), new(35, 0), new(45, 45), new(55, 55), new(65, 0), new(72, 20), new(80, 0),
+    ];
+
+    public virtual void dead()
+    {
+        if (Status.nowStatus == NOW_STATUS.DEAD)
+        {
+            return;
+        }
+
+        enemyManager.TakeTargetArrowFrom(this);
+        Status.nowStatus = NOW_STATUS.DEAD;
+        if (Status.condition == ENEMY_CONDITION.BOSS)
+        {
+            setErase();
+            DeadHit();
+            Status.nowDead = true;
+        }
+        else if (Entity.IsActive)
+        {
+            Godead();
+        }
+        else
+        {
+            // An empty pool slot has nothing to show.
+            Status.nowDead = true;
+        }
+    }
+
+    /// <summary>Takes the enemy off the field, which frees its pool slot or lets its boss check for defeat.</summary>
+    public void setErase()
+    {
+        Entity.SetActive(false);
+        if (Status.condition == ENEMY_CONDITION.BOSS)
+        {
+            BossManager.main.checkBossdead();
+            EffectManager.main.EffectCreate(EFFECT_TYPE.Bom, Entity.Position);
+        }
+        else
+        {
+            Tween.Stop(Entity);
+            ShadowObj?.Entity.SetActive(false);
+        }
+    }
+
+    /// <summary>A dead enemy's shadow is no longer its child, so it has to be destroyed separately.</summary>
+    public void ShadowDestroy() => ShadowObj?.Entity.Destroy();
+
+    private void Godead()
+    {
+        Status.nowDead = true;
+        ShadowObj?.deadShadow();
+        _attackGage?.Entity.SetActive(false);
+        _displayEnemyBadStatus?.Hide();
+        enemyManager.CountKill();
+        Tween.Stop(Entity);
+        Status.deadScaleVal = 1;
+        StartRoutine(DeathLook());
+    }
+
+    private IEnumerable<Wait> DeathLook() => Status.DeadType switch
+    {
+        DEAD_TYPE.UPPER => Fling(Rng.Int(600, 1300), Rng.Float(1315, 2715), Rng.Float(0.5f, 1.5f)),
+        DEAD_TYPE.UNDER => Fling(Rng.Int(-200, 300), Rng.Float(-2735, -385), 1),
+        DEAD_TYPE.STRAIGHT => Fling(Rng.Int(1500, 2800), Rng.Float(465, 565), Rng.Float(0.5f, 1.5f)),
+        DEAD_TYPE.STRAIGHT_L => Fling(-Rng.Int(1500, 2800), Rng.Float(465, 565), Rng.Float(0.5f, 1.5f)),
+        DEAD_TYPE.RANDOM => Fling(Rng.Int(-2500, 2500), Rng.Float(-1985, 3015), Rng.Int(0, 2) == 0 ? Rng.Float(0.2f, 1) : Rng.Float(1, 2)),
+        DEAD_TYPE.BOUND => BoundMove(),
+        DEAD_TYPE.COLD => FadeAway(EFFECT_TYPE.Freeze, Frozen),
+        DEAD_TYPE.HOT => FadeAway(EFFECT_TYPE.FireDead, Charred),
+
+        // Felled without a blow, as when its leader falls: it blinks out where it stands.
+        _ => EraseMove(),
+    };
+
+    private IEnumerable<Wait> Fling(float byX, float toY, float toScale)
+    {
+        Status.deadScaleVal = toScale;
+        Vector3 from = Entity.LocalPosition;
+        Tween.MoveTo(Entity, new Vector3(from.X + byX, toY, from.Z), 2.5f, Ease.Linear);
+        Tween.RotateTo(Entity, 1440, 2.2f, Ease.Linear);
+        yield return Wait.Seconds(Rng.Float(1, 2));
+
+        if (GameManager.IsBattleScene())
+        {
+            StartRoutine(EraseMove());
+        }
+        else
+        {
+            setErase();
+        }
+    }
+
+    private IEnumerable<Wait> BoundMove()
+    {
+        int scatterX = Rng.Int(50, 100);
+        int scatterY = Rng.Int(-19, 21);
+        int drift = 0;
+        var path = new Vector3[BoundPath.Length];
+        for (int i = 0; i < path.Length; i++)
+        {
+            drift += scatterX / (i + 1);
+            path[i] = Entity.LocalPosition + new Vector3(BoundPath[i] + new Vector2(drift, scatterY / (i + 1)), 0);
+        }
+
+        Tween.MoveAlong(Entity, path, 1, Ease.Linear);
+        yield return Wait.Seconds(1);
+
+        StartRoutine(EraseMove());
+    }
+
+    private IEnumerable<Wait> FadeAway(EFFECT_TYPE effect, Color tint)
+    {
+        EffectManager.main.EffectCreate(effect, Entity.LocalPosition);
+        _animeBase?.setColor(tint);
+        yield return Wait.Seconds(0.5f);
+
+        for (int left = FadeSteps; left > 0; left--)
+        {
+            _animeBase?.setColor(tint with { A = (float)left / FadeSteps });
+            yield return Wait.Seconds(FadeStep);
+        }
+
+        setErase();
+    }
+
+    private IEnumerable<Wait> EraseMove()
+    {
+        Tween.Stop(Entity);
+        for (int i = 0; i < Blinks; i++)
+        {
+            _animeBase?.setColor(Color.White with { A = _animeBase.getColor().A > 0 ? 0 : 1 });
+            yield return Wait.Seconds(FadeStep);
+        }
+
+        setErase();
+    }
+
+    private void deadShadowMove()
+    {
+        if (Status.DeadType is DEAD_TYPE.UPPER or DEAD_TYPE.STRAIGHT)
+        {
+            ShadowObj?.setHeight(ShadowObj.firstY);
+        }
+    }
+
+    /// <summary>A flung enemy grows toward the viewer, in front of the rest, or shrinks away behind them.</summary>
+    private void deadScale()
+    {
+        float target = Status.deadScaleVal;
+        float scale = Math.Abs(Entity.LocalScale.X);
+        if (target == 1 || scale == target)
+        {
+            return;
+        }
+
+        bool grows = scale < target;
+        scale = grows ? Math.Min(scale + (target * Time.Delta), target) : Math.Max(scale - (0.5f * Time.Delta), target);
+        Entity.LocalScale = new Vector3(scale, scale, 1);
+        Entity.LocalPosition = Entity.LocalPosition with { Z = grows ? -TumbleDepth : TumbleDepth };
+    }
+}
