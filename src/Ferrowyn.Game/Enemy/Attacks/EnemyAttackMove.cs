@@ -18,8 +18,8 @@ public sealed class EnemyAttackMove(DisplayEnemyAttackGage gauge, EnemyWeaponMan
         _attackMaxTimer = attackMaxTimer;
         _attackTimer = 0;
         _weaponStatus = weaponStatus;
-        gauge.Entity.LocalPosition = gauge.Entity.LocalPosition with { Z = Rng.Int(-30, 30) };
-        gauge.Entity.SetActive(false);
+        gauge.Entity.Z = Rng.Int(-30, 30);
+        gauge.SetActive(false);
     }
 
     public void PowerAddToLevel(int level) =>
@@ -29,14 +29,14 @@ public sealed class EnemyAttackMove(DisplayEnemyAttackGage gauge, EnemyWeaponMan
     {
         if (!_isAttack || enemyObj.Status.hp <= 0)
         {
-            gauge.Entity.SetActive(false);
+            gauge.SetActive(false);
             return;
         }
 
         if (_attackWait > 0)
         {
             _attackWait -= Time.Delta;
-            gauge.Entity.SetActive(false);
+            gauge.SetActive(false);
             return;
         }
 
@@ -50,7 +50,7 @@ public sealed class EnemyAttackMove(DisplayEnemyAttackGage gauge, EnemyWeaponMan
             Fire(enemyObj);
         }
 
-        gauge.Entity.SetActive(true);
+        gauge.SetActive(true);
         gauge.SettingAttackCountDown(_attackMaxTimer, _attackTimer, stan);
     }
 
@@ -61,7 +61,7 @@ public sealed class EnemyAttackMove(DisplayEnemyAttackGage gauge, EnemyWeaponMan
         if (weapons.CreateEnemyWeapon(_weaponStatus) is { } shot)
         {
             shot.AttackDown(enemyObj);
-            shot.Entity.LocalPosition = gauge.Entity.Position + new Vector3(0, 25, 0);
+            shot.LocalPosition = gauge.Position + new Vector3(0, 25, 0);
         }
     }
 }

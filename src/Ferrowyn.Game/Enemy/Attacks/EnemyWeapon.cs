@@ -18,14 +18,14 @@ public sealed class EnemyWeapon : Component
     {
         _weaponStatus = status;
         _isAimed = false;
-        Entity.SetActive(true);
+        SetActive(true);
     }
 
     /// <summary>Settles the shot's power, and so its size: whole seconds, fewer if the shooter suffers attack down.</summary>
     public void AttackDown(EnemyMove enemyObj)
     {
         _power = enemyObj.EnemyBadStatusManager.CalculationBadStatusDownDamage((int)_weaponStatus.Power);
-        Entity.LocalScale = new Vector3((_power / 10f) + 1);
+        Entity.SetScale((_power / 10f) + 1);
     }
 
     protected override void Update()
@@ -37,14 +37,14 @@ public sealed class EnemyWeapon : Component
         }
 
         _weaponMoveTimer += Time.Delta;
-        Entity.LocalPosition = Lib_MoveBase.MoveAngle(Entity.LocalPosition, _moveAngle, Speed);
-        if ((Entity.LocalPosition - TargetPoint).AsVector2().Length() <= _weaponStatus.Width / 2)
+        LocalPosition = Lib_MoveBase.MoveAngle(LocalPosition, _moveAngle, Speed);
+        if ((LocalPosition - TargetPoint).XY.Length() <= _weaponStatus.Width / 2)
         {
             Strike();
         }
         else if (_weaponMoveTimer >= LongestFlight)
         {
-            Entity.SetActive(false);
+            SetActive(false);
         }
     }
 
@@ -52,16 +52,16 @@ public sealed class EnemyWeapon : Component
     {
         _isAimed = true;
         _weaponMoveTimer = 0;
-        _moveAngle = Lib_MoveBase.getTargetAngle(Entity.Position, TargetPoint) + Rng.Int(-_weaponStatus.MissPar, _weaponStatus.MissPar);
+        _moveAngle = Lib_MoveBase.getTargetAngle(Position, TargetPoint) + Rng.Int(-_weaponStatus.MissPar, _weaponStatus.MissPar);
         Entity.Rotation = _moveAngle;
     }
 
     private void Strike()
     {
-        EffectManager.main.EffectCreate(EFFECT_TYPE.HitImpact, Entity.LocalPosition);
+        EffectManager.main.EffectCreate(EFFECT_TYPE.HitImpact, LocalPosition);
         EnemyManager.main.battleManager.GetBattleTimer().AddTimer(-_power);
         UI_Battle.main.SetTimeDamageDisplay(isPlayer: true);
-        Entity.SetActive(false);
+        SetActive(false);
     }
 
     /// <summary>An attack: the seconds it takes off the battle timer, its spread in degrees and its hit diameter.</summary>

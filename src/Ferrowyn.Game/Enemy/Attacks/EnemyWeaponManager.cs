@@ -28,7 +28,7 @@ public sealed class EnemyWeaponManager(EnemyManager spawner)
     /// <summary>Takes every shot out of the air.</summary>
     public void Recall()
     {
-        _enemyWeapons.ForEach(shot => shot.Entity.SetActive(false));
+        _enemyWeapons.ForEach(shot => shot.SetActive(false));
         _nowIndex = 0;
     }
 

@@ -83,7 +83,7 @@ public sealed class EnemyBadStatus(EnemyMove enemy)
     {
         var caption = EffectManager.main.EffectCreate<SkillAwakening>(EFFECT_TYPE.SkillAwakening);
         caption.SettingSerihu(text, red);
-        caption.Entity.LocalPosition = position;
+        caption.LocalPosition = position;
     }
 
     private bool Resists(StatusKind kind) =>
@@ -116,7 +116,7 @@ public sealed class EnemyBadStatus(EnemyMove enemy)
         CharaBase?[] party = PlayerManager.main.getPlayers();
         HitMain tick = HitManager.Instance.hitAdd(
             party[Rng.Int(0, party.Length)],
-            enemy.Entity.LocalPosition,
+            enemy.LocalPosition,
             damage: (long)(_slipDamage * SlipMaxTimer / SlipSeconds),
             size: Vector2.One,
             dead: false,

@@ -35,7 +35,7 @@ public sealed partial class EnemyManager
                 continue;
             }
 
-            float gap = (enemy.Entity.Position - point).AsVector2().Length();
+            float gap = (enemy.Position - point).XY.Length();
             if (gap <= enemy.Status.size * distance)
             {
                 _inRange.Add(enemy);
@@ -85,7 +85,7 @@ public sealed partial class EnemyManager
         EnemyTargetArrow ??= EnemyTemplates.TargetArrow(Entity);
         EnemyTargetArrow.SetParent(enemy.Entity);
         EnemyTargetArrow.LocalPosition = IsBossFight ? ArrowOnBossPart : ArrowOverEnemy;
-        EnemyTargetArrow.LocalScale = new Vector3(1 / enemy.Status.size, 1 / enemy.Status.size, 1);
+        EnemyTargetArrow.SetScale(1 / enemy.Status.size);
         EnemyTargetArrow.Rotation = 0;
         EnemyTargetArrow.SetActive(true);
     }

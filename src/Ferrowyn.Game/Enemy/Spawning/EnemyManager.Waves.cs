@@ -77,7 +77,7 @@ public sealed partial class EnemyManager
                 yield return Wait.Seconds(WaveSeconds);
             }
 
-            yield return Wait.Frame;
+            yield return Wait.NextFrame;
         }
     }
 

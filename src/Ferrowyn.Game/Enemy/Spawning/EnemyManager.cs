@@ -23,6 +23,7 @@ public sealed partial class EnemyManager : BattleObj
     public EnemyManager()
     {
         main = this;
+        EnemyTemplates.Register();
         GetEnemeyWeaponManager = new EnemyWeaponManager(this);
     }
 
@@ -108,14 +109,12 @@ public sealed partial class EnemyManager : BattleObj
     private IEnumerable<Wait> ReadyCreateEnemy()
     {
         leaderObj = EnemyTemplates.Leader("EnemyLeader0", Entity);
-        leaderObj.setErase();
         _everyone.Add(leaderObj);
         for (int id = 1; id < MAX_ENEMY; id++)
         {
             yield return Wait.Seconds(0.01f);
 
             EnemyMove enemy = EnemyTemplates.Ordinary("Enemy" + id, Entity);
-            enemy.setErase();
             enemy.setId(id);
             _everyone.Insert(_enemys.Count, enemy);
             _enemys.Add(enemy);

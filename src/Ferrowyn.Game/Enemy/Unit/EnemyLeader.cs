@@ -23,7 +23,7 @@ public sealed class EnemyLeader(EnemyAnimeBase anime, EnemyShadow shadow, Entity
         }
 
         EffectManager.main.EffectOff();
-        EffectManager.main.EffectCreate(EFFECT_TYPE.Bom, Entity.Position);
+        EffectManager.main.EffectCreate(EFFECT_TYPE.Bom, Position);
         if (GameManager.getInstance().getScene() == GAME_SCENE.BATTLE_SCENE)
         {
             EnemyManager.main.EnemyAllDelete();

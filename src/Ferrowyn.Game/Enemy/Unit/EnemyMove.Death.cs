@@ -47,16 +47,16 @@ public partial class EnemyMove
     /// <summary>Takes the enemy off the field, which frees its pool slot or lets its boss check for defeat.</summary>
     public void setErase()
     {
-        Entity.SetActive(false);
+        SetActive(false);
         if (Status.condition == ENEMY_CONDITION.BOSS)
         {
             BossManager.main.checkBossdead();
-            EffectManager.main.EffectCreate(EFFECT_TYPE.Bom, Entity.Position);
+            EffectManager.main.EffectCreate(EFFECT_TYPE.Bom, Position);
         }
         else
         {
             Tween.Stop(Entity);
-            ShadowObj?.Entity.SetActive(false);
+            ShadowObj?.SetActive(false);
         }
     }
 
@@ -67,7 +67,7 @@ public partial class EnemyMove
     {
         Status.nowDead = true;
         ShadowObj?.deadShadow();
-        _attackGage?.Entity.SetActive(false);
+        _attackGage?.SetActive(false);
         _displayEnemyBadStatus?.Hide();
         enemyManager.CountKill();
         Tween.Stop(Entity);
@@ -93,7 +93,7 @@ public partial class EnemyMove
     private IEnumerable<Wait> Fling(float byX, float toY, float toScale)
     {
         Status.deadScaleVal = toScale;
-        Vector3 from = Entity.LocalPosition;
+        Vector3 from = LocalPosition;
         Tween.MoveTo(Entity, new Vector3(from.X + byX, toY, from.Z), 2.5f, Ease.Linear);
         Tween.RotateTo(Entity, 1440, 2.2f, Ease.Linear);
         yield return Wait.Seconds(Rng.Float(1, 2));
@@ -117,7 +117,7 @@ public partial class EnemyMove
         for (int i = 0; i < path.Length; i++)
         {
             drift += scatterX / (i + 1);
-            path[i] = Entity.LocalPosition + new Vector3(BoundPath[i] + new Vector2(drift, scatterY / (i + 1)), 0);
+            path[i] = LocalPosition + new Vector3(BoundPath[i] + new Vector2(drift, scatterY / (i + 1)), 0);
         }
 
         Tween.MoveAlong(Entity, path, 1, Ease.Linear);
@@ -128,13 +128,13 @@ public partial class EnemyMove
 
     private IEnumerable<Wait> FadeAway(EFFECT_TYPE effect, Color tint)
     {
-        EffectManager.main.EffectCreate(effect, Entity.LocalPosition);
+        EffectManager.main.EffectCreate(effect, LocalPosition);
         _animeBase?.setColor(tint);
         yield return Wait.Seconds(0.5f);
 
         for (int left = FadeSteps; left > 0; left--)
         {
-            _animeBase?.setColor(tint with { A = (float)left / FadeSteps });
+            _animeBase?.setColor(tint.WithAlpha((float)left / FadeSteps));
             yield return Wait.Seconds(FadeStep);
         }
 
@@ -146,7 +146,7 @@ public partial class EnemyMove
         Tween.Stop(Entity);
         for (int i = 0; i < Blinks; i++)
         {
-            _animeBase?.setColor(Color.White with { A = _animeBase.getColor().A > 0 ? 0 : 1 });
+            _animeBase?.setColor(Color.White.WithAlpha(_animeBase.getColor().A > 0 ? 0 : 1));
             yield return Wait.Seconds(FadeStep);
         }
 
@@ -173,7 +173,7 @@ public partial class EnemyMove
 
         bool grows = scale < target;
         scale = grows ? Math.Min(scale + (target * Time.Delta), target) : Math.Max(scale - (0.5f * Time.Delta), target);
-        Entity.LocalScale = new Vector3(scale, scale, 1);
-        Entity.LocalPosition = Entity.LocalPosition with { Z = grows ? -TumbleDepth : TumbleDepth };
+        Entity.SetScale(scale);
+        Entity.Z = grows ? -TumbleDepth : TumbleDepth;
     }
 }

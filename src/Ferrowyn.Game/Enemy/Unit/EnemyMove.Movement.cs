@@ -13,6 +13,7 @@ public partial class EnemyMove
     private const float DropHeight = 800;
     private const float GhostSpeed = 200;
     private const float TreasureSpeed = 600;
+    private const float TreasureShadowScale = 0.7f;
 
     private float move_pointX;
     private float move_pointY;
@@ -47,7 +48,7 @@ public partial class EnemyMove
     {
         if (CanBeMoved)
         {
-            Entity.LocalPosition += new Vector3(point.X + (Rng.Float(0, 1) * RandomPoint.X), point.Y + (Rng.Float(0, 1) * RandomPoint.Y), 0);
+            LocalPosition += new Vector3(point.X + (Rng.Float(0, 1) * RandomPoint.X), point.Y + (Rng.Float(0, 1) * RandomPoint.Y), 0);
         }
     }
 
@@ -122,7 +123,7 @@ public partial class EnemyMove
     }
 
     /// <summary>Starts at a point, at the depth of the resting height.</summary>
-    private void StartAt(float x, float y) => Entity.LocalPosition = new Vector3(x, y, move_pointY * DepthPerHeight);
+    private void StartAt(float x, float y) => LocalPosition = new Vector3(x, y, move_pointY * DepthPerHeight);
 
     private void groundInit()
     {
@@ -143,21 +144,21 @@ public partial class EnemyMove
             Status.IsHiding = false;
         }
 
-        Vector3 at = Entity.LocalPosition;
+        Vector3 at = LocalPosition;
         float step = speed * Time.Delta;
-        Entity.LocalPosition = new Vector3(Approach(at.X, move_pointX, step), Approach(at.Y, move_pointY, step), at.Z);
+        LocalPosition = new Vector3(Approach(at.X, move_pointX, step), Approach(at.Y, move_pointY, step), at.Z);
     }
 
     private void gohostInit()
     {
-        _animeBase?.setColor(Color.White with { A = 0 });
+        _animeBase?.setColor(Color.White.WithAlpha(0));
         move_pointY = Rng.Float(170, 280);
         move_pointX = Rng.Int(-145, 200);
         StartAt(move_pointX, move_pointY);
         speed = GhostSpeed;
         _isFadingIn = true;
         Status.IsHiding = false;
-        ShadowObj?.Entity.SetActive(false);
+        ShadowObj?.SetActive(false);
     }
 
     private void gohostMove()
@@ -165,7 +166,7 @@ public partial class EnemyMove
         if (_isFadingIn && _animeBase is not null)
         {
             float alpha = Math.Min(_animeBase.getColor().A + Time.Delta, 1);
-            _animeBase.setColor(Color.White with { A = alpha });
+            _animeBase.setColor(Color.White.WithAlpha(alpha));
             _isFadingIn = alpha < 1;
         }
         else
@@ -178,26 +179,26 @@ public partial class EnemyMove
     {
         move_pointY = Rng.Float(-160, 110);
         StartAt(Rng.Int(-145, 200), DropHeight);
-        Tween.MoveTo(Entity, Entity.LocalPosition with { Y = move_pointY }, 2, Ease.OutBounce);
+        Tween.MoveTo(Entity, LocalPosition with { Y = move_pointY }, 2, Ease.OutBounce);
         speed = TreasureSpeed;
         Status.IsHiding = true;
         ShadowObj?.initShadow(Entity, ShadowHeight, move_pointY);
+        ShadowObj?.Entity.SetScale(TreasureShadowScale);
     }
 
     /// <summary>A hit in mid-air ends the bouncing drop, so the chest also sinks by itself.</summary>
     private void TreasureMove()
     {
         Status.IsHiding = false;
-        Vector3 at = Entity.LocalPosition;
-        if (at.Y > move_pointY + RestingRange)
+        if (Entity.Y > move_pointY + RestingRange)
         {
-            Entity.LocalPosition = at with { Y = at.Y - (speed * Time.Delta) };
+            Entity.Y -= speed * Time.Delta;
         }
     }
 
     private void holdMove()
     {
-        Tween.Follow(Entity, new Vector3(holdPoint, Entity.LocalPosition.Z), holdSpeedTimer);
+        Tween.Follow(Entity, new Vector3(holdPoint, LocalPosition.Z), holdSpeedTimer);
         holdTimer -= Time.Delta;
         if (holdTimer > 0)
         {

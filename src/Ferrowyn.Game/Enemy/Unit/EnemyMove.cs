@@ -5,6 +5,9 @@ namespace Ferrowyn.Game.Enemy;
 /// <summary>One enemy on the field, reused for life after life; also the base of the stage leader and of every boss part.</summary>
 public partial class EnemyMove : Component
 {
+    /// <summary>The trigger group of everything that a hit box can damage.</summary>
+    public const int TriggerGroup = 1;
+
     private const float FieldEdge = 320;
     private const float TreasureSize = 2;
     private static readonly Vector3 TreasurePictureOffset = new(0, -8, 0);
@@ -61,7 +64,7 @@ public partial class EnemyMove : Component
 
     public void setTargetWeak(bool flag) => targetWeak = flag;
 
-    public bool EnemyOutSide() => Math.Abs(Entity.Position.X) >= FieldEdge;
+    public bool EnemyOutSide() => Math.Abs(Position.X) >= FieldEdge;
 
     /// <summary>Begins a new life as the given kind. A boss part gets its life, gold and attack from its boss instead.</summary>
     public virtual void CreateData(ENEMY_TYPE type, float strong, float size, ENEMY_CONDITION condition)
@@ -125,9 +128,9 @@ public partial class EnemyMove : Component
             return;
         }
 
-        Attach<StanStartAnime>(EnemyTemplates.StunStars, new Vector3(0, 60, 0)).Entity.SetActive(false);
+        Attach<StanStartAnime>(EnemyTemplates.StunStars, new Vector3(0, 60, 0)).SetActive(false);
         _attackGage = Attach<DisplayEnemyAttackGage>(EnemyTemplates.AttackGauge, new Vector3(0, 60, 0));
-        _attackGage.Entity.SetActive(false);
+        _attackGage.SetActive(false);
         _displayEnemyBadStatus = Attach<DisplayEnemyBadStatus>(EnemyTemplates.StatusIcon, new Vector3(50, 60, 0));
         EnemyAttack = new EnemyAttackMove(_attackGage, enemyManager.GetEnemeyWeaponManager);
     }
@@ -135,9 +138,9 @@ public partial class EnemyMove : Component
     private T Attach<T>(string template, Vector3 place)
         where T : Component
     {
-        Entity made = Templates.Create(template, Entity);
+        var made = Templates.Create<T>(template, Entity);
         made.LocalPosition = place;
-        return made.Get<T>();
+        return made;
     }
 
     private void DrawNumbers(int level, float strong)
@@ -159,8 +162,8 @@ public partial class EnemyMove : Component
     private void Dress(float size)
     {
         Status.size = size;
-        Entity.LocalScale = new Vector3(size, size, 1);
-        Entity.SetActive(true);
+        Entity.SetScale(size);
+        SetActive(true);
         kirakira?.SetActive(_kind.Sparkles);
         _animeBase?.InitPosition(_kind.IsTreasure ? TreasurePictureOffset : Vector3.Zero);
         _animeBase?.setNowAnime(Status.typeEnemy);

@@ -160,7 +160,7 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
 
     private void Fall()
     {
-        Vector3 place = enemy.Entity.Position;
+        Vector3 place = enemy.Position;
         long gold = SaveLoadMaterial.CalculationAddGold(_enemyStatus.gold, GoldBonusDivision);
         SaveLoadMaterial.addGold(gold);
         ItemManager.main.createItem(place, gold, ItemMove.ITEM_TYPE.GOLD);
