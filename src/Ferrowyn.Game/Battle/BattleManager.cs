@@ -17,13 +17,13 @@ public class BattleManager : Component
     {
         // A new timer also drops the last battle's listeners.
         battleTimer = new BattleTimer();
-        battleObjs = [.. Entity.FindAll<BattleObj>()];
+        battleObjs = Entity.GetInChildren<BattleObj>();
         foreach (BattleObj battleObj in battleObjs)
         {
             battleObj.StartObj(this);
         }
 
-        UI_Battle_CharaStatus.main.ScoreInit();
+        UI_Battle_CharaStatus.main?.ScoreInit();
     }
 
     public void EndBattle()

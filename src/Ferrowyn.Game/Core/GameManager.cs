@@ -1,16 +1,25 @@
 namespace Ferrowyn.Game.Core;
 
 /// <summary>The hub of the scene "game": keeps the scene state and leads from the title to town, into battle and home again.</summary>
-public sealed class GameManager(HomeManager homeManager, BattleManager battleManager) : Component
+public sealed class GameManager : Component
 {
     private const float StageStartStep = 0.1f;
     private const int TutorialBeforeFirstBattle = 2;
 
+    private readonly HomeManager homeManager;
+    private readonly BattleManager battleManager;
     private GAME_SCENE _scene = GAME_SCENE.FIRST_SCENE;
     private bool isTitle = true;
     private TitleManager _titleManager = null!;
     private WebApi _webApi = null!;
     private MsgDataManager? _msgDataManager;
+
+    public GameManager(HomeManager home, BattleManager battle)
+    {
+        main = this;
+        homeManager = home;
+        battleManager = battle;
+    }
 
     /// <summary>Raised when a home entry has opened the home screen.</summary>
     public event Action? OnHomeIn;
@@ -76,7 +85,7 @@ public sealed class GameManager(HomeManager homeManager, BattleManager battleMan
 
     public void StartVictory()
     {
-        UI_HOME.main.OffLeftUpperButton();
+        UI_HOME.main?.OffLeftUpperButton();
         CurrentVictory.StartVictory();
     }
 
@@ -133,9 +142,9 @@ public sealed class GameManager(HomeManager homeManager, BattleManager battleMan
     /// <summary>Takes the battle down and saves; the next frame enters the town.</summary>
     public void InitMaterialAndGoHome()
     {
-        UI_HOME.main.ChangeBatteMode(false);
+        UI_HOME.main?.ChangeBatteMode(false);
         AdMobManagerBase.HideAds();
-        PlayerManagerMap.main.First_Point_Type = PlayerManagerMap.FIRST_POINT_TYPE.BATTLE;
+        PlayerManagerMap.First_Point_Type = PlayerManagerMap.FIRST_POINT_TYPE.BATTLE;
         FadeMove.main.StartFade();
         _scene = GAME_SCENE.FIRST_SCENE;
         battleManager.EndBattle();
@@ -151,7 +160,6 @@ public sealed class GameManager(HomeManager homeManager, BattleManager battleMan
 
     protected override void Start()
     {
-        main = this;
         homeManager.Entity.SetActive(false);
         battleManager.Entity.SetActive(false);
         SaveLoad.InitializeAuto();
@@ -194,7 +202,7 @@ public sealed class GameManager(HomeManager homeManager, BattleManager battleMan
         if (SaveLoad.GetTutorialHelp() == TutorialBeforeFirstBattle)
         {
             SaveLoad.SetTutorialFirstHelp(TutorialBeforeFirstBattle + 1);
-            DialogManager.main.createDialog(DIALOG_TYPE.OK, SCREEN_SIZE.S, Messages.Get("Tutorial7"), Messages.Get("Tutorial8"));
+            DialogManager.main.Show("Tutorial7", "Tutorial8");
         }
     }
 
@@ -249,7 +257,7 @@ public sealed class GameManager(HomeManager homeManager, BattleManager battleMan
     {
         AdMobManagerBase.HideAds();
         UI_Battle.main.updateDataChara();
-        UI_HOME.main.ChangeBatteMode(true);
+        UI_HOME.main?.ChangeBatteMode(true);
         Library.UpdateBattleTimeSpeed();
         SetScene(GAME_SCENE.BATTLE_SCENE);
         if (MusicOf(StageDataBaseManager.getInstance().getNowSelStage().kind) is { } music)

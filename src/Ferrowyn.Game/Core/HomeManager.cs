@@ -21,7 +21,7 @@ public sealed class HomeManager : Component
         UIManager.getInstance().SetHomeManager(this);
         PlayerManager.main.playerStatusLoad();
         PlayerManagerMap.main.SettingFirstMap();
-        foreach (HomeObj homeObj in Entity.FindAll<HomeObj>())
+        foreach (HomeObj homeObj in Entity.GetInChildren<HomeObj>())
         {
             homeObj.StartObj();
         }

@@ -68,7 +68,10 @@ public static partial class SaveLoad
     public static void SetTutorialFirstHelp(int step)
     {
         MySystemData[SAVE_KIND.KIND_TUTORIAL] = step;
-        UI_HOME.main?.underUI.UpdateUnderUI();
+        if (UI_HOME.main.IsAlive())
+        {
+            UI_HOME.main.underUI.UpdateUnderUI();
+        }
     }
 
     public static int GetLose() => MySystemData[SAVE_KIND.KIND_LOSE];
@@ -131,7 +134,7 @@ public static partial class SaveLoad
             write();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             Log.Error($"{failure}: {error.Message}");
             return false;

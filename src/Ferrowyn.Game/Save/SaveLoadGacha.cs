@@ -1,5 +1,3 @@
-using static Ferrowyn.Game.Save.SaveLoad;
-
 namespace Ferrowyn.Game.Save;
 
 /// <summary>The stock of free house searches, which gains one every hour up to ten.</summary>

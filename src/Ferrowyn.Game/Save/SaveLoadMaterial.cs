@@ -1,4 +1,3 @@
-using static Ferrowyn.Game.Save.SaveLoad;
 using System.Globalization;
 
 namespace Ferrowyn.Game.Save;

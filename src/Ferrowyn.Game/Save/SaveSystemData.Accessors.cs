@@ -1,5 +1,3 @@
-using static Ferrowyn.Game.Save.SaveLoad;
-
 namespace Ferrowyn.Game.Save;
 
 public sealed partial class SaveSystemData

@@ -1,5 +1,3 @@
-using static Ferrowyn.Game.Save.SaveLoad;
-
 namespace Ferrowyn.Game.Save;
 
 /// <summary>Everything the game remembers between runs; a new one is a new game.</summary>

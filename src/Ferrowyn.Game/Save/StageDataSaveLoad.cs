@@ -1,5 +1,3 @@
-using static Ferrowyn.Game.Save.SaveLoad;
-
 namespace Ferrowyn.Game.Save;
 
 /// <summary>Each stage's progress: its level and best level, and the training stages' plays, periods and shuffle.</summary>

@@ -9,14 +9,7 @@ public static partial class Library
     /// <summary>The game's store page; empty when none is set.</summary>
     public static string ANDROID_URL => Device.Setting("FERROWYN_STORE_URL") ?? "";
 
-    /// <summary>Opens an http or https address in the browser, and nothing else.</summary>
-    public static void openWebSite(string? url)
-    {
-        if (AsWebAddress(url) is { } address)
-        {
-            Device.OpenUrl(address.AbsoluteUri);
-        }
-    }
+    public static void openWebSite(string url) => Device.OpenUrl(url);
 
     public static void openReview() => openWebSite(ANDROID_URL);
 
@@ -35,7 +28,7 @@ public static partial class Library
 
     private static void OpenWithQuery(string? page, string parameter, string value)
     {
-        if (AsWebAddress(page) is not { } address)
+        if (!Uri.TryCreate(page, UriKind.Absolute, out Uri? address))
         {
             return;
         }
@@ -43,7 +36,4 @@ public static partial class Library
         string earlier = address.Query.Length > 1 ? address.Query + "&" : "?";
         openWebSite($"{address.GetLeftPart(UriPartial.Path)}{earlier}{parameter}={Uri.EscapeDataString(value)}{address.Fragment}");
     }
-
-    private static Uri? AsWebAddress(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" ? address : null;
 }

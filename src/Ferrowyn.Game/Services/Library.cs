@@ -66,7 +66,7 @@ public static partial class Library
 
     public static bool IsTouch() => Input.PointerHeld;
 
-    public static bool IsTouchDown() => Input.PointerDown;
+    public static bool IsTouchDown() => Input.PointerPressed;
 
     /// <summary>Where the canvas is being touched; the origin while it is not.</summary>
     public static Vector3 GetTouchPoint() => IsTouch() || IsTouchDown() ? new Vector3(Input.Pointer, 0f) : Vector3.Zero;

@@ -23,5 +23,6 @@ public sealed class MasterTable
 
     public IReadOnlyList<MasterRow> Rows { get; }
 
-    public static MasterTable Load(string name) => new(name, Assets.Text($"Master/{name}.csv"));
+    public static MasterTable Load(string name) =>
+        new(name, Assets.Text($"Master/{name}.csv") ?? throw new FileNotFoundException($"The table {name} is missing."));
 }

@@ -1,15 +1,85 @@
 namespace Ferrowyn.Game.Services;
 
-/// <summary>Plays one music track at a time, looping it between its loop points.</summary>
+/// <summary>Plays one music track at a time: once from its beginning, then round and round between its loop points.</summary>
 public sealed class SoundBgm : Component
 {
+    private const float SettleSeconds = 0.1f;
+    private const float FadePerFrame = Time.FixedStep / 5f;
+
+    // The mixer jumps between the loop points itself; a switch made here, once a frame, would be heard.
+    private readonly AudioSource _source;
+    private readonly double[] oldTimer = new double[(int)SOUND_TYPE_BGM.Max];
+    private bool play;
+    private bool end;
+    private float feadval;
+
+    public SoundBgm() => _source = Entity.Add(new AudioSource());
+
     public static SoundBgm main { get; private set; } = null!;
 
-    public void playBgm(SOUND_TYPE_BGM sound, bool first = true) { } // WIRE
+    public SOUND_TYPE_BGM _nowBgm { get; private set; }
 
-    public void FeadOutBGM() { } // WIRE
+    private float FullVolume => MusicTrack.Of(_nowBgm).Volume * SaveLoad.MySystemData.getbgm() / 100f;
 
-    public void UpdateVoluem() { } // WIRE
+    /// <summary>Starts a track from its beginning, or else from where it last stopped. The current track just plays on.</summary>
+    public void playBgm(SOUND_TYPE_BGM sound, bool first = true)
+    {
+        if (sound == _nowBgm)
+        {
+            return;
+        }
 
-    public void StopFirst() { } // WIRE
+        end = false;
+        After(SettleSeconds, playOn);
+        _nowBgm = sound;
+        if (Assets.Sound($"Music/{sound}") is not { } clip)
+        {
+            Library.LogError("2PlayBGMERR" + sound);
+            return;
+        }
+
+        MusicTrack track = MusicTrack.Of(sound);
+        _source.Clip = clip;
+        _source.Loop = (track.LoopStart, track.LoopEnd);
+        _source.Playhead = first ? 0 : oldTimer[(int)sound];
+        UpdateVoluem();
+        _source.Play();
+    }
+
+    public void FeadOutBGM()
+    {
+        end = true;
+        feadval = FullVolume;
+    }
+
+    /// <summary>Applies the saved music volume.</summary>
+    public void UpdateVoluem() => _source.Volume = FullVolume;
+
+    public void StopFirst()
+    {
+        end = false;
+        play = false;
+        oldTimer[(int)_nowBgm] = _source.Playhead;
+        _nowBgm = SOUND_TYPE_BGM.none;
+        _source.Stop();
+    }
+
+    protected override void Wake() => main = this;
+
+    protected override void Update()
+    {
+        if (!play || !end)
+        {
+            return;
+        }
+
+        feadval -= FadePerFrame;
+        _source.Volume = Math.Max(feadval, 0f);
+        if (feadval <= 0f)
+        {
+            StopFirst();
+        }
+    }
+
+    private void playOn() => play = true;
 }

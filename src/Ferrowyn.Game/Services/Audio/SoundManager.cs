@@ -3,16 +3,65 @@ namespace Ferrowyn.Game.Services;
 /// <summary>Plays sound effects on a ring of sources, where the newest sound cuts off the oldest.</summary>
 public sealed partial class SoundManager : Component
 {
+    public const int RingSize = 12;
+
+    private const float LoadDelay = 0.1f;
+
+    private readonly AudioSource[] audioSources;
+    private readonly AudioSource SP_audioSources;
+    private AudioClip?[]? audioClips;
+    private int audioIndex;
+
+    public SoundManager()
+    {
+        audioSources = [.. Enumerable.Range(0, RingSize).Select(_ => Entity.Add(new AudioSource()))];
+        SP_audioSources = Entity.Add(new AudioSource());
+    }
+
     public static SoundManager main { get; private set; } = null!;
 
     /// <summary>Plays an effect; a special one has a source of its own, so the ring never cuts it off.</summary>
     public void Play(SOUND_TYPE sound, bool special = false, float pitch = 1f, float volume = 0.8f)
     {
-        // WIRE
+        if (audioClips is null)
+        {
+            return;
+        }
+
+        if ((uint)sound >= audioClips.Length || audioClips[(int)sound] is not { } clip)
+        {
+            Log.Error("NOTSOUND!!!" + sound);
+            return;
+        }
+
+        AudioSource source = special ? SP_audioSources : TakeFromRing();
+        source.Clip = clip;
+        source.Volume = SaveLoad.MySystemData.getse() * volume / 100f;
+        source.Pitch = pitch;
+        source.Play();
     }
 
+    /// <summary>Stops every sound but the special one.</summary>
     public void allStop()
     {
-        // WIRE
+        foreach (AudioSource source in audioSources)
+        {
+            source.Stop();
+        }
+    }
+
+    protected override void Start()
+    {
+        main = this;
+        After(LoadDelay, LoadClips);
+    }
+
+    private void LoadClips() => audioClips = [.. Enumerable.Range(0, (int)SOUND_TYPE.Num).Select(sound => Assets.Sound($"Sound/{(SOUND_TYPE)sound}"))];
+
+    private AudioSource TakeFromRing()
+    {
+        AudioSource source = audioSources[audioIndex];
+        audioIndex = (audioIndex + 1) % audioSources.Length;
+        return source;
     }
 }

@@ -1,13 +1,24 @@
 namespace Ferrowyn.Game.Services;
 
 /// <summary>Fades the whole screen to and from black, and reports when a fade has ended.</summary>
-public sealed class FadeMove(Sprite feadObj) : Component
+public sealed class FadeMove : Component
 {
     private const float OpacityPerSecond = 2f;
 
-    private Color _color;
-    private float _opacity;
+    private readonly Sprite feadObj;
+    private readonly Widget _pressBlocker;
     private Action? _onFadeEnd;
+
+    public FadeMove()
+    {
+        Entity.Layer = DrawLayer.Fade;
+
+        // Larger than the canvas, so that its soft edge is out of sight.
+        feadObj = Entity.Child(new Sprite("fade_sheet", Canvas.Width * 2, Canvas.Height * 2));
+        _pressBlocker = Entity.Child(new Widget(Canvas.Width, Canvas.Height));
+        feadObj.SetActive(false);
+        _pressBlocker.SetActive(false);
+    }
 
     public enum FadeState
     {
@@ -26,11 +37,11 @@ public sealed class FadeMove(Sprite feadObj) : Component
 
     public void StartFade() => StartFadeColor(0f, 0f, 0f, 0f);
 
-    public void StartFadeColor(float r, float g, float b, float a) => Begin(FadeState.Darkening, new Color(r, g, b, 1f), a);
+    public void StartFadeColor(float r, float g, float b, float a) => Begin(FadeState.Darkening, new Color(r, g, b, a));
 
-    public void blackOut() => Begin(FadeState.Black, Color.Black, 1f);
+    public void blackOut() => Begin(FadeState.Black, Color.Black);
 
-    public void OutFade() => Begin(FadeState.Clearing, Color.Black, 1f);
+    public void OutFade() => Begin(FadeState.Clearing, Color.Black);
 
     /// <summary>Names what runs when the current fade ends. Starting a fade forgets it, so call this afterwards.</summary>
     public void setReturnMsgObj(Action onFadeEnd) => _onFadeEnd = onFadeEnd;
@@ -41,36 +52,32 @@ public sealed class FadeMove(Sprite feadObj) : Component
     {
         if (scene == FadeState.Darkening)
         {
-            Show(_opacity + (OpacityPerSecond * Time.Delta));
-            if (_opacity >= 1f)
+            feadObj.Alpha = Math.Min(feadObj.Alpha + (OpacityPerSecond * Time.Delta), 1f);
+            if (feadObj.Alpha >= 1f)
             {
                 Finish(FadeState.Black);
             }
         }
         else if (scene == FadeState.Clearing)
         {
-            Show(_opacity - (OpacityPerSecond * Time.Delta));
-            if (_opacity <= 0f)
+            feadObj.Alpha = Math.Max(feadObj.Alpha - (OpacityPerSecond * Time.Delta), 0f);
+            if (feadObj.Alpha <= 0f)
             {
-                feadObj.Entity.SetActive(false);
+                feadObj.SetActive(false);
                 Finish(FadeState.Cleared);
             }
         }
     }
 
-    private void Begin(FadeState state, Color color, float opacity)
+    private void Begin(FadeState state, Color color)
     {
         scene = state;
-        _color = color;
         _onFadeEnd = null;
-        feadObj.Entity.SetActive(true);
-        Show(opacity);
-    }
+        feadObj.SetActive(true);
+        feadObj.Color = color;
 
-    private void Show(float opacity)
-    {
-        _opacity = Math.Clamp(opacity, 0f, 1f);
-        feadObj.Color = _color.WithAlpha(_opacity);
+        // A screen that is being left takes no more presses.
+        _pressBlocker.SetActive(state != FadeState.Clearing);
     }
 
     private void Finish(FadeState state)

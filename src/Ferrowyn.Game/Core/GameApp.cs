@@ -1,0 +1,24 @@
+namespace Ferrowyn.Game.Core;
+
+/// <summary>Where a host hands over to the game.</summary>
+public static class GameApp
+{
+    /// <summary>Starts a run on a freshly booted engine; nothing of an earlier run in this process is left but its store.</summary>
+    public static void Start()
+    {
+        Library.ReadDebugSwitches();
+        PlayerManagerMap.First_Point_Type = default;
+        SaveLoad.Unload();
+        SaveLoad.InitializeAuto();
+        Messages.UseSavedLanguage();
+        RegisterTemplates();
+        Scene.Register(GameScene.Name, GameScene.Build);
+        Scene.Load(GameScene.Name);
+    }
+
+    private static void RegisterTemplates()
+    {
+        CharacterTemplates.Register();
+        EnemyTemplates.Register();
+    }
+}
