@@ -47,7 +47,7 @@ public sealed class EnemyBadStatus(EnemyMove enemy)
             return;
         }
 
-        MakeAwakeningEffect(SkillStatusFixingManager.getInstance().AWAKENING_SKILL_NAME[(int)entry.BadStatusKind], point, red: false);
+        MakeAwakeningEffect(SkillStatusFixingManager.AWAKENING_SKILL_NAME[(int)entry.BadStatusKind], point, red: false);
         BadStatusList.Add(entry);
         UpdateBadStatus();
     }

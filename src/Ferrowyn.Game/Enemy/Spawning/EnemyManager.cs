@@ -78,7 +78,8 @@ public sealed partial class EnemyManager : BattleObj
 
         _everyone.Clear();
         _enemys.Clear();
-        leaderObj = NearBestEnemyData = null;
+        leaderObj = null;
+        NearBestEnemyData = null;
         GetEnemeyWeaponManager.ClearEnemyWeaponList();
         NormalBossCreate = NormalBossCreateEnd = NotCreateFlag = IsEnemyCreateStop = IsNotCreateBoss = false;
         StopRoutines();

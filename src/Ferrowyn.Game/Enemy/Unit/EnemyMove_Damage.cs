@@ -161,12 +161,12 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
     private void Fall()
     {
         Vector3 place = enemy.Position;
-        long gold = SaveLoadMaterial.CalculationAddGold(_enemyStatus.gold, GoldBonusDivision);
-        SaveLoadMaterial.addGold(gold);
+        long gold = SaveLoad.MaterialData.CalculationAddGold(_enemyStatus.gold, GoldBonusDivision);
+        SaveLoad.MaterialData.addGold(gold);
         ItemManager.main.createItem(place, gold, ItemMove.ITEM_TYPE.GOLD);
         if (_enemyStatus.Cristal > 0)
         {
-            SaveLoadMaterial.AddCristal(_enemyStatus.Cristal);
+            SaveLoad.MaterialData.AddCristal(_enemyStatus.Cristal);
             ItemManager.main.createItem(place, _enemyStatus.Cristal, ItemMove.ITEM_TYPE.CRISTAL);
         }
 
