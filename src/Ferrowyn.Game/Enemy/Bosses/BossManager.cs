@@ -3,6 +3,26 @@ namespace Ferrowyn.Game.Enemy;
 /// <summary>Makes the boss of a stage and runs its fight from the entry to the victory or the game over.</summary>
 public sealed class BossManager : BattleObj
 {
+    private const float DeathSeconds = 2.5f;
+    private const float QuietSecondsAfterDeath = 3.5f;
+    private const int TutorialFirstBoss = 9;
+
+    private bool nowBossBattle;
+
+    public BossManager()
+    {
+        main = this;
+        foreach (var (type, kind) in BossKind.All)
+        {
+            Templates.Register(BossKind.TemplateOf(type), kind.Make);
+        }
+    }
+
+    public event Action? OnBossStart;
+
+    /// <summary>Raised when the last part dies.</summary>
+    public event Action? OnDead;
+
     /// <summary>The nine bosses, as the stage table names them.</summary>
     public enum BOSS_TYPE
     {
@@ -18,21 +38,135 @@ public sealed class BossManager : BattleObj
         KingMetal,
     }
 
-    public event Action? OnBossStart { add { } remove { } } // WIRE
-
     public static BossManager main { get; private set; } = null!;
+
+    /// <summary>The boss of this battle, from its entry until it has vanished.</summary>
+    public BossObj? craftedBoss { get; private set; }
+
+    public string BossName { get; private set; } = "";
+
+    private BattleTimer Timer => battleManager.GetBattleTimer();
 
     public static BossManager getInstance() => main;
 
-    public static long GetBaseBossLife(int level) => (25000L * level) + 25000;
+    public static long GetBaseBossLife(int level) => 25000L * level + 25000;
 
     public static long GetLevelToBossLife(long life, int level) => life + (long)((float)life * level * 0.25f);
 
-    public void setBossData(BOSS_TYPE type, int level) { } // WIRE
+    public override void StartObj(BattleManager mgr)
+    {
+        base.StartObj(mgr);
+        OnDead = null;
+    }
 
-    public void InitBoss() { } // WIRE
+    public void setBossData(BOSS_TYPE type, int level)
+    {
+        if (!BossKind.All.TryGetValue(type, out var kind))
+        {
+            Library.LogError("bossCreate NotBOSSERR " + type);
+            return;
+        }
 
-    public IReadOnlyList<EnemyMove> getBossEnemyList() => []; // WIRE
+        var stage = StageDataBaseManager.getInstance().getNowSelStage();
+        var bossGold = (Rng.Int(0, 30 * level) + 200L * level + 250) * kind.GoldFactor;
+        var bossLife = GetLevelToBossLife(EnemyManager.AddLifeStageVal(stage, GetBaseBossLife(level)), level);
+        BossName = Messages.Get(kind.NameId);
+        bossCreate(type, bossLife, bossGold, level);
+        UI_Battle.main.SettingMaxLife(GetBossMaxLife(), BossName, kind.Icon, isPlayer: false);
+        UI_Battle.main.UpdateLifePoint(GetBossMaxLife(), isPlayer: false, enemyNum: 0);
+        Timer.StopTimerMove();
+        Timer.OnTimeEnd += bossGameOver;
+    }
 
-    public void checkBossdead() { } // WIRE
+    /// <summary>Removes the boss, and with it whatever its death had still to bring.</summary>
+    public void InitBoss()
+    {
+        RemoveBoss();
+        CancelDelayedCalls();
+        GameManager.getInstance().IsDarkKingVictory = false;
+    }
+
+    public IReadOnlyList<EnemyMove> getBossEnemyList() => craftedBoss?.AttackPoints ?? [];
+
+    public long GetBossMaxLife() => getBossEnemyList().Sum(part => part.Status.maxHp);
+
+    public bool getBossBattleNow() => nowBossBattle;
+
+    /// <summary>The entry is over and the fight begins.</summary>
+    public void setNowBossStart()
+    {
+        nowBossBattle = true;
+        EnemyManager.main.SetNotCreateFlag(false);
+        GameManager.getInstance().SetScene(GAME_SCENE.BOSS_SCENE);
+        OnBossStart?.Invoke();
+        if (SaveLoad.GetTutorialHelp() == TutorialFirstBoss)
+        {
+            DialogManager.main.Show("Tutorial15", "Tutorial16").OnClose += Library.UpdateBattleTimeSpeed;
+            Library.timeScaleChange(0);
+        }
+    }
+
+    /// <summary>A part has fallen: moves the weak point on, or ends the fight if it was the last.</summary>
+    public void checkBossdead()
+    {
+        if (!nowBossBattle || craftedBoss is not { } boss)
+        {
+            return;
+        }
+
+        if (boss.AttackPoints.Any(part => part.Status.hp > 0))
+        {
+            boss.targetRiset();
+            return;
+        }
+
+        OnDead?.Invoke();
+        boss.targetErase();
+        EndFight(GAME_SCENE.BOSS_DEAD);
+        EnemyManager.main.EnemyAllDelete();
+        EffectManager.main.EffectOff();
+        EffectManager.main.EffectCreate(EFFECT_TYPE.BossDeadBom, boss.BodyPosition);
+        SoundBgm.main.FeadOutBGM();
+        PlayerManager.main.SetStatus(CharaStatus.CHARA_ACT_STATUS.TURN);
+        After(DeathSeconds, BossDead);
+    }
+
+    private static void Treasure() => GameManager.getInstance().StartVictory();
+
+    private void bossCreate(BOSS_TYPE type, long life, long gold, int level)
+    {
+        craftedBoss = Templates.Create<BossObj>(BossKind.TemplateOf(type), Entity);
+        craftedBoss.InitHitPoint(life, gold, level);
+        GameManager.getInstance().SetScene(GAME_SCENE.BOSS_FIRST);
+        PlayerManager.main.PlayerAllWait();
+        EnemyManager.main.SetNotCreateFlag(true);
+    }
+
+    private void BossDead()
+    {
+        RemoveBoss();
+        After(QuietSecondsAfterDeath, Treasure);
+    }
+
+    private void bossGameOver()
+    {
+        EndFight(GAME_SCENE.GAMEOVER_SCENE);
+        craftedBoss?.setGameOverMove();
+    }
+
+    private void EndFight(GAME_SCENE outcome)
+    {
+        nowBossBattle = false;
+        Timer.StopTimerMove();
+        EnemyManager.main.SetNotCreateFlag(true);
+        EnemyManager.main.returnTargetArrow();
+        GameManager.getInstance().SetScene(outcome);
+    }
+
+    private void RemoveBoss()
+    {
+        nowBossBattle = false;
+        craftedBoss?.Entity.Destroy();
+        craftedBoss = null;
+    }
 }

@@ -1,0 +1,34 @@
+namespace Ferrowyn.Game.Battle;
+
+/// <summary>How one kind of stage looks.</summary>
+/// <param name="Pictures">What the names of its four pictures start with.</param>
+/// <param name="Floor">The plain colour below the ground picture.</param>
+/// <param name="Weather">The colour laid over everything.</param>
+public sealed record Scenery(string Pictures, Color Floor, Color Weather)
+{
+    private static readonly Color NightAir = new(0.2f, 0.3f, 0.7f, 0.3f);
+    private static readonly Color Moonlight = new(0.55f, 0.6f, 0.8f);
+
+    private static readonly Scenery Grassland = new("bg01", Color.Hex(0x2f6f4b), Color.Clear);
+    private static readonly Scenery Cave = new("bg02", Color.Hex(0x312b50), Color.Clear);
+    private static readonly Scenery Graveyard = new("bg04", Color.Hex(0x2b3a4a), Color.Clear);
+
+    public static Scenery Castle { get; } = new("bg05", Color.Hex(0x2c2248), new Color(0.2f, 0.2f, 0.2f, 0.1f));
+
+    /// <summary>Multiplied into the pictures; the weather alone is too thin to turn noon into night.</summary>
+    public Color Light { get; private init; } = Color.White;
+
+    /// <summary>Null for a kind that keeps the scenery of the battle before.</summary>
+    public static Scenery? Of(STAGE_KIND kind) => kind switch
+    {
+        STAGE_KIND.STAGE_GRASS => Grassland,
+        STAGE_KIND.STAGE_GRASS_NIGHT => Grassland with { Weather = NightAir, Light = Moonlight },
+        STAGE_KIND.STAGE_CAVE => Cave,
+        STAGE_KIND.STAGE_CAVE_RED => Cave with { Weather = new Color(1, 0.3f, 0.2f, 0.3f), Light = new Color(1, 0.8f, 0.6f) },
+        STAGE_KIND.STAGE_SEA => Cave with { Weather = new Color(0.2f, 0.2f, 1, 0.3f), Light = new Color(0.55f, 1, 0.95f) },
+        STAGE_KIND.STAGE_GRAVE => Graveyard,
+        STAGE_KIND.STAGE_GRAVE_NIGHT => Graveyard with { Weather = NightAir, Light = Moonlight },
+        STAGE_KIND.STAGE_DARK_CASTLE => Castle,
+        _ => null,
+    };
+}
