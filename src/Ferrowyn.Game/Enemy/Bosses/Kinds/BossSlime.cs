@@ -32,7 +32,7 @@ public class BossSlime : BossObj
     {
         base.DeadAnime();
         jelly.Enabled = false;
-        Tween.ScaleTo(jelly.Entity, new Vector3(1.2f, 0, 1), 2.4f, Ease.InBack);
+        Tween.ScaleTo(jelly.Entity, new Vector3(1.2f, 0, 1), 2.4f, Ease.InQuad);
     }
 
     /// <summary>During the entry the shadow lies on the ground, outside the boss.</summary>
