@@ -14,7 +14,7 @@ public sealed class FadeMove : Component
         Entity.Layer = DrawLayer.Fade;
 
         // Larger than the canvas, so that its soft edge is out of sight.
-        feadObj = Entity.Child(new Sprite("fade_sheet", Canvas.Width * 2, Canvas.Height * 2));
+        feadObj = Entity.Child(new Sprite("ui_white", Canvas.Width * 2, Canvas.Height * 2));
         _pressBlocker = Entity.Child(new Widget(Canvas.Width, Canvas.Height));
         feadObj.SetActive(false);
         _pressBlocker.SetActive(false);
