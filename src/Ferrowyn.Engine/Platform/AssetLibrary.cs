@@ -18,6 +18,13 @@ public sealed class AssetLibrary(string root)
         ? Directory.EnumerateFiles(Path.Combine(root, folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)
         : [];
 
+    /// <summary>Every picture that is ever drawn: a rigged figure's parts stand in for the whole of it.</summary>
+    public List<Picture> DrawnPictures()
+    {
+        var figures = NamesIn("Rigs").Select(Rig).OfType<RigData>().ToList();
+        return [.. Art.All.Except(figures.Select(figure => figure.Art).OfType<Picture>()), .. figures.SelectMany(figure => figure.Parts).Select(part => part.Picture)];
+    }
+
     public string? Text(string path)
     {
         try

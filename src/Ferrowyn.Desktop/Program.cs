@@ -1,0 +1,25 @@
+using System.Text;
+using Ferrowyn.Desktop;
+
+Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+Log.InfoWritten += Console.WriteLine;
+Log.ErrorWritten += Console.Error.WriteLine;
+
+try
+{
+    var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
+    using var store = DataFolder.Open();
+    using var window = new GameWindow(GameApp.Title);
+    using var audio = new AudioOutput();
+    var host = new DesktopHost(window, store);
+    Runtime.Boot(host, assets, Environment.TickCount);
+    GameApp.Start();
+    using var loop = new FrameLoop(window, host, assets);
+    loop.Run();
+    return 0;
+}
+catch (CannotStartException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,29 @@
+using System.Globalization;
+using Ferrowyn.Tools;
+using Ferrowyn.Tools.Sheets;
+using Ferrowyn.Tools.Shots;
+
+CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+(string Usage, Action<Arguments> Run)[] commands =
+[
+    ("shots DIR [--lang ja|en|zh|ko] [--only SET] [--scale 1]", ShotsCommand.Run),
+    ("sheets DIR [--only TEXT]", SheetsCommand.Run),
+];
+
+if (args.Length == 0 || Array.Find(commands, command => command.Usage.Split(' ')[0] == args[0]).Run is not { } run)
+{
+    Console.Error.WriteLine(string.Join('\n', commands.Select(command => "./dev.sh " + command.Usage)));
+    return 2;
+}
+
+try
+{
+    run(new Arguments(args[1..]));
+    return 0;
+}
+catch (CheckFailedException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
