@@ -3,6 +3,8 @@ namespace Ferrowyn.Game.Core;
 /// <summary>Where a host hands over to the game.</summary>
 public static class GameApp
 {
+    public const string Title = "Ferrowyn";
+
     /// <summary>Starts a run on a freshly booted engine; nothing of an earlier run in this process is left but its store.</summary>
     public static void Start()
     {

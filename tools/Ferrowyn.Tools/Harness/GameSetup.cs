@@ -26,11 +26,11 @@ public sealed record GameSetup
         SaveLoad.Unload();
         var save = SaveLoad.MySystemData;
         save.name = "Robin";
-        save[SAVE_KIND.KIND_SETTING_LANGUAGE] = (int)Language;
-        save[SAVE_KIND.KIND_FIRST_LANGAGE] = 1;
+        save.SetLanguage(Language);
+        save.SetFirstLanguage();
         save[SAVE_KIND.KIND_STORY_PROGRESS] = StoryProgress;
         save[SAVE_KIND.KIND_TUTORIAL] = TutorialStep;
-        save[(SAVE_KIND)11] = AutoBattle ? 1 : 0;
+        save.SetGameAuto(AutoBattle);
         for (var slot = 0; slot < Party.Count; slot++)
         {
             save.party_List[slot] = Party[slot];
