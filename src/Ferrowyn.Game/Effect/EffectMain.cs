@@ -7,6 +7,8 @@ public abstract class EffectMain : Component
 
     public void SetCharaData(CharaBase chara) { } // WIRE
 
+    public CharaBase? getcharadata() => null; // WIRE
+
     public void setPower(CharaBase chara, long power) { } // WIRE
 
     public void SetEffectPattern(int pattern) { } // WIRE

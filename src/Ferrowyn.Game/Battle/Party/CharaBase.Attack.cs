@@ -177,7 +177,7 @@ public abstract partial class CharaBase
     private AddHitDataBase AwakeningSkill()
     {
         var data = new AddHitDataBase { IsSpecial = SkillSlot == GameConst.SPECIAL_SKILL };
-        int level = SaveLoad.GetSkillAwakening(SkillSlot, charakind);
+        int level = SaveLoad.GetSkillAwakening(charakind, SkillSlot);
         if (level > 0)
         {
             SkillFixingBase.Awakening_Skill awakening = skillFixingStatus.GetAwakening(SkillSlot);

@@ -52,7 +52,7 @@ public abstract partial class CharaBase : Component
 
     public animeBase getCharaAnime() => _charaAnime ??= Entity.Get<animeBase>()!;
 
-    public int getSkillLevel(int index) => SaveLoad.get_skill_Level(index, charakind);
+    public int getSkillLevel(int index) => SaveLoad.get_skill_Level(charakind, index);
 
     public CharaBase_ActionTownRoute getMapMove() => mapMove ??= new CharaBase_ActionTownRoute(this);
 
