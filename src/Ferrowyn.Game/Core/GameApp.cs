@@ -22,5 +22,6 @@ public static class GameApp
     {
         CharacterTemplates.Register();
         EnemyTemplates.Register();
+        BossKind.RegisterTemplates();
     }
 }

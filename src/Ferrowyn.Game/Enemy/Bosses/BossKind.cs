@@ -21,4 +21,12 @@ public sealed record BossKind(string NameId, string Icon, int GoldFactor, Func<B
     };
 
     public static string TemplateOf(BOSS_TYPE type) => "Boss/" + type;
+
+    public static void RegisterTemplates()
+    {
+        foreach (var (type, kind) in All)
+        {
+            Templates.Register(TemplateOf(type), kind.Make);
+        }
+    }
 }

@@ -9,14 +9,7 @@ public sealed class BossManager : BattleObj
 
     private bool nowBossBattle;
 
-    public BossManager()
-    {
-        main = this;
-        foreach (var (type, kind) in BossKind.All)
-        {
-            Templates.Register(BossKind.TemplateOf(type), kind.Make);
-        }
-    }
+    public BossManager() => main = this;
 
     public event Action? OnBossStart;
 
