@@ -1,19 +1,170 @@
 namespace Ferrowyn.Game.Battle;
 
 /// <summary>Settles a won battle and steps through the pose, the chest, the result screens and the dialogs.</summary>
-public partial class VictoryManager
+/// <remarks>This file holds the settling, which is over and saved before anything is shown.</remarks>
+public partial class VictoryManager(GameManager gameManager)
 {
-    public VictoryManager(GameManager gameManager) { } // WIRE
+    private const int FastClearFactor = 3;
 
-    public event Action<StageDataBase>? OnBattleVictory { add { } remove { } } // WIRE
+    private IReadOnlyList<StageDataBase> _addStageList = [];
+    private ExpResultData expResultData = new();
+    private bool _fastClearBonus;
+    private bool bossOk;
+    private int _newRecordVal;
+    private long _scoreVal;
+    private bool isTutorialBattleEnd;
+    private bool isTutorialBossEnd;
 
-    public void StartVictory() { } // WIRE
+    /// <summary>Raised once per victory, with the stage that was won.</summary>
+    public event Action<StageDataBase>? OnBattleVictory;
 
-    public virtual void VictoryMove() { } // WIRE
+    protected GameManager _gameManager { get; } = gameManager;
 
-    public void AddScore(long score) { } // WIRE
+    private static StageDataBase Stage => StageDataBaseManager.main.getNowSelStage();
 
-    public void NormalGameOver() { } // WIRE
+    private StageDataSaveLoad Progress => _gameManager.stageDataSaveLoad;
 
-    public void QuestRetry() { } // WIRE
+    /// <summary>The levels that one win adds to a story or training stage, before the fast-clear bonus.</summary>
+    public static int LevelGain(int level) => level switch
+    {
+        < 30 => 1,
+        < 100 => 2,
+        < 300 => 4,
+        _ => 5,
+    };
+
+    /// <summary>Adds a kill to the score that the next victory converts.</summary>
+    public void AddScore(long score) => _scoreVal += score;
+
+    public void StartVictory()
+    {
+        StageDataBase stage = Stage;
+        bool hasBoss = stage.stageRank is STAGE_RANK.RAID or STAGE_RANK.BOSS;
+        BattleTimer timer = _gameManager.GetBattleManager().GetBattleTimer();
+
+        Device.KeepScreenAwake = false;
+        MakeSpecialItemParameterWindow.MemoryBeforeItemData();
+        Library.timeScaleChange(1);
+        timer.StopTimerMove();
+        _gameManager.SetScene(GAME_SCENE.VICTORY_SCENE);
+        UI_Battle.main.CloseBattleDialog();
+
+        // Closing the retreat question brings the battle speed back.
+        Library.timeScaleChange(1);
+
+        _fastClearBonus = !hasBoss && timer.GetTimer() >= timer.GetMaxTimer() / 3 * 2;
+        RaiseStageLevel(stage, hasBoss);
+
+        BeginSequence();
+        PlayerManager.main.SetStatus(CharaStatus.CHARA_ACT_STATUS.TURN);
+        if (!hasBoss)
+        {
+            SoundBgm.main.FeadOutBGM();
+        }
+
+        UpdateRaidList(stage);
+        GiveDrops();
+        GiveExperience();
+        OnBattleVictory?.Invoke(stage);
+
+        SaveLoad.MaterialData.AddScore(_scoreVal / GameConst.ENEMY_KILL_SCORE_PAR);
+        _scoreVal = 0;
+        if (stage.stageRank == STAGE_RANK.BOSS)
+        {
+            SaveLoad.AddBossKill();
+        }
+
+        _gameManager.AdMobManagerBase.RequestBanner();
+        AdvanceTutorial(stage);
+        SaveLoad.SaveAll();
+    }
+
+    /// <summary>The battle is lost.</summary>
+    public void NormalGameOver()
+    {
+        SoundManager.main.Play(SOUND_TYPE.ori_gameover);
+        CloseDialog();
+        UIManager.Instance.UI_Open(UI_TYPE.UI_GAMEOVER);
+    }
+
+    private void RaiseStageLevel(StageDataBase stage, bool hasBoss)
+    {
+        int level = Progress.GetNowStageLevel();
+        int gain = hasBoss ? 1 : LevelGain(level) * (_fastClearBonus ? FastClearFactor : 1);
+
+        Progress.AddClearStageNum(1);
+        _addStageList = level + gain >= Progress.GetNowStageMaxLevel()
+            ? StageDataBaseManager.main.CalculationStageLevelToOpenStage(stage.id, level, level + gain)
+            : [];
+
+        _newRecordVal = Progress.AddNowStageLevel_ReturnNewRecord(gain);
+        SaveLoad.MaterialData.AddCristal(_newRecordVal);
+        ItemManager.main.SettingWaitMaterial(_newRecordVal, ItemMove.ITEM_TYPE.CRISTAL);
+
+        if (stage.stageRank == STAGE_RANK.RANDOM)
+        {
+            Progress.AddStagePlayNum();
+        }
+    }
+
+    /// <summary>Rolls for a new revenge quest and strikes the one just won.</summary>
+    private void UpdateRaidList(StageDataBase stage)
+    {
+        int highestWinningRoll = stage.stageRank switch
+        {
+            STAGE_RANK.NORMAL => 15,
+            STAGE_RANK.RANDOM => 30,
+            _ => 0,
+        };
+        int raid = Rng.Range(0, 100) <= highestWinningRoll ? StageDataBaseManager.main.GetNewRaidStage() : -1;
+        bossOk = raid != -1;
+        if (bossOk)
+        {
+            SaveLoad.addBossStage(raid);
+        }
+
+        if (stage.stageRank == STAGE_RANK.RAID)
+        {
+            SaveLoad.removeBossStage(stage.id);
+        }
+    }
+
+    private void GiveDrops()
+    {
+        CsvLoadBase.DropData drops = Stage.dropData;
+        UIManager.Instance.ClearItemResultData();
+        for (int round = 0; round < (_fastClearBonus ? FastClearFactor : 1); round++)
+        {
+            TreasureBoxManager.main.SettingGiveDropTreasure(drops.TreasureDataList, drops.fixednessTreasureDataList);
+        }
+    }
+
+    private void GiveExperience()
+    {
+        expResultData = PlayerManager.main.CreateExpResultData();
+        if (_fastClearBonus)
+        {
+            for (int slot = 0; slot < ExpResultData.Slots; slot++)
+            {
+                expResultData.addExps[slot] += expResultData.addExps[slot] / 2;
+            }
+        }
+
+        PlayerManager.main.SaveAddExp(expResultData);
+    }
+
+    private void AdvanceTutorial(StageDataBase stage)
+    {
+        int step = SaveLoad.GetTutorial();
+        isTutorialBattleEnd = step is >= 3 and <= 6;
+        isTutorialBossEnd = step == 9 && stage.stageRank == STAGE_RANK.BOSS;
+        if (isTutorialBattleEnd)
+        {
+            SaveLoad.SetTutorial(7);
+        }
+        else if (isTutorialBossEnd)
+        {
+            SaveLoad.SetTutorial(10);
+        }
+    }
 }
