@@ -15,7 +15,7 @@ public sealed class StockItemResult
 
         public string detailMsg { get; init; } = "";
 
-        public int itemVal { get; init; }
+        public long itemVal { get; init; }
 
         /// <summary>The skill slot, skill book or special item.</summary>
         public int itemId { get; init; }

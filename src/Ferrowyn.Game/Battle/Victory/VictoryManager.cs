@@ -116,7 +116,7 @@ public partial class VictoryManager(GameManager gameManager)
             STAGE_RANK.RANDOM => 30,
             _ => 0,
         };
-        int raid = Rng.Range(0, 100) <= highestWinningRoll ? StageDataBaseManager.main.GetNewRaidStage() : -1;
+        int raid = Rng.Int(0, 100) <= highestWinningRoll ? StageDataBaseManager.main.GetNewRaidStage() : -1;
         bossOk = raid != -1;
         if (bossOk)
         {

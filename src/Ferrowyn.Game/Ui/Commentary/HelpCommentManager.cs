@@ -3,10 +3,14 @@ namespace Ferrowyn.Game.Ui;
 /// <summary>Shows its hint commentator while the hint setting is on.</summary>
 public sealed class HelpCommentManager : Component
 {
-    /// <summary>Builds a hint strip, 690 by 100 units, centred on <paramref name="position"/>.</summary>
-    public static HelpCommentManager Create(Entity parent, Vector2 position) => null!; // WIRE
+    private HelpCommentManager() => HelpComment = CommentaryLayout.HintStrip(Entity);
 
-    public void FirstSetting() { } // WIRE
+    public HelpCommentarMove HelpComment { get; }
 
-    public void UpdateTutorial() { } // WIRE
+    /// <summary>Builds a hint strip, 680 by 90 units, centred on <paramref name="position"/>.</summary>
+    public static HelpCommentManager Create(Entity parent, Vector2 position) => parent.Child(new HelpCommentManager(), position.X, position.Y);
+
+    public void FirstSetting() => HelpComment.SetActive(false);
+
+    public void UpdateTutorial() => HelpComment.SetActive(SaveLoad.GetSaveData(SAVE_KIND.KIND_TUTORIAL_SLIME) == 1);
 }

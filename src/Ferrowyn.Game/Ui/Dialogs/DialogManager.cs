@@ -3,16 +3,52 @@ namespace Ferrowyn.Game.Ui;
 /// <summary>Makes dialogs and knows whether any is open.</summary>
 public sealed class DialogManager : Component
 {
+    private readonly List<DialogBase> _dialogList = [];
+
     public static DialogManager main { get; private set; } = null!;
+
+    /// <summary>The dialog in front, if any is open.</summary>
+    public DialogBase? Top => IsOpenDialog() ? _dialogList[^1] : null;
 
     public static DialogManager GetInstance() => main;
 
-    public DialogBase createDialog(Entity? baseObj, string title, string msg, DIALOG_TYPE type, SCREEN_SIZE size) => null!; // WIRE
+    /// <summary>Opens a dialog; the caller then attaches the answers it needs.</summary>
+    public DialogBase createDialog(Entity? baseObj, string title, string msg, DIALOG_TYPE type, SCREEN_SIZE size)
+    {
+        DialogBase dialog = Keep(new DialogBase(NewRoot("Dialog")));
+        dialog.setData(type, baseObj, msg, title);
+        dialog.SetScreenSize(size);
+        return dialog;
+    }
 
     /// <summary>Opens a dialog whose title and text are rows of the message table.</summary>
-    public DialogBase Show(string titleId, string messageId, DIALOG_TYPE type = DIALOG_TYPE.OK, SCREEN_SIZE size = SCREEN_SIZE.S) => null!; // WIRE
+    public DialogBase Show(string titleId, string messageId, DIALOG_TYPE type = DIALOG_TYPE.OK, SCREEN_SIZE size = SCREEN_SIZE.S) =>
+        createDialog(null, Messages.Get(titleId), Messages.Get(messageId), type, size);
 
-    public NameDialog CreateNameDialog() => null!; // WIRE
+    public NameDialog CreateNameDialog() => Keep(new NameDialog(NewRoot("NameDialog")));
 
-    public bool IsOpenDialog() => false; // WIRE
+    public bool IsOpenDialog()
+    {
+        _dialogList.RemoveAll(static dialog => dialog.Entity.IsDestroyed);
+        return _dialogList.Count > 0;
+    }
+
+    /// <summary>Gives the back key to the dialogs that are open now, and not to those that their answers open.</summary>
+    internal void AnswerBackKey()
+    {
+        foreach (DialogBase dialog in _dialogList.ToArray())
+        {
+            dialog.AnswerBackKey();
+        }
+    }
+
+    protected override void Wake() => main = this;
+
+    private T Keep<T>(T dialog)
+        where T : DialogBase
+    {
+        _dialogList.Add(dialog);
+        dialog.OnClose += () => _dialogList.Remove(dialog);
+        return dialog;
+    }
 }

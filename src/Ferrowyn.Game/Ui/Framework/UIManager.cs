@@ -3,41 +3,156 @@ namespace Ferrowyn.Game.Ui;
 /// <summary>Opens screens by kind, keeps them for the rest of the scene and holds the rewards waiting to be shown.</summary>
 public sealed class UIManager : Component
 {
+    private readonly List<UIBase> UIs = [];
+    private readonly StockItemResult stockItemResult = new();
+    private HomeManager? homeManager;
+
+    /// <summary>Raised after every opening of a screen.</summary>
+    public event Action<UI_TYPE, UIBase>? OnOpen;
+
+    /// <summary>Raised whenever a screen closes.</summary>
+    public event Action? OnClose;
+
     public static UIManager Instance { get; private set; } = null!;
-
-    public event Action<UI_TYPE, UIBase>? OnOpen { add { } remove { } } // WIRE
-
-    public event Action? OnClose { add { } remove { } } // WIRE
 
     public static UIManager getInstance() => Instance;
 
-    public UIBase? UI_Open(UI_TYPE kind) => null; // WIRE
+    /// <summary>Opens the screen of a kind, making it first if need be; none when the kind has no template.</summary>
+    public UIBase? UI_Open(UI_TYPE kind)
+    {
+        if (Find(kind) is { } screen)
+        {
+            screen.open();
+        }
+        else if (Templates.Exists(ScreenTemplates.PathOf(kind)))
+        {
+            screen = MakeAndOpen(kind);
+        }
+        else
+        {
+            Log.Error($"NotOpen!!!!!!!{kind}");
+            UI_HOME.main?.underUI.UpdateUnderUI();
+            return null;
+        }
+
+        OnOpen?.Invoke(kind, screen);
+        return screen;
+    }
 
     /// <summary>Opens a screen whose class the caller needs.</summary>
-    public T UI_Open<T>(UI_TYPE kind) where T : UIBase => null!; // WIRE
+    public T UI_Open<T>(UI_TYPE kind)
+        where T : UIBase => UI_Open(kind) as T ?? throw new InvalidOperationException($"{kind} is not a {typeof(T).Name}.");
 
-    public void UI_Close(UI_TYPE kind) { } // WIRE
+    /// <summary>Closes the screen of a kind, open or not, if it was ever made.</summary>
+    public void UI_Close(UI_TYPE kind) => Find(kind)?.Close();
 
-    public void UI_Clear(UI_TYPE keep) { } // WIRE
+    /// <summary>Closes every open screen but one kind; <see cref="UI_TYPE.Num"/> spares none.</summary>
+    public void UI_Clear(UI_TYPE keep)
+    {
+        // A closing screen may open its parent, anywhere in the list, and that one has to go too.
+        for (int pass = 0; pass < (int)UI_TYPE.Num && is_UI_OpenToOutside(keep); pass++)
+        {
+            for (int i = 0; i < UIs.Count; i++)
+            {
+                if (UIs[i].IsOpen && UIs[i].type != keep)
+                {
+                    UIs[i].Close();
+                }
+            }
+        }
+    }
 
-    public bool is_UI_Open(UI_TYPE kind) => false; // WIRE
+    public bool is_UI_Open(UI_TYPE kind) => Find(kind) is { IsOpen: true };
 
-    public bool is_UI_OpenToOutside(UI_TYPE kind) => false; // WIRE
+    /// <summary>Whether a screen of any other kind is open.</summary>
+    public bool is_UI_OpenToOutside(UI_TYPE kind)
+    {
+        foreach (UIBase screen in UIs)
+        {
+            if (screen.IsOpen && screen.type != kind)
+            {
+                return true;
+            }
+        }
 
-    public IReadOnlyList<UIBase> GetUIs() => []; // WIRE
+        return false;
+    }
 
-    public void AddItemResultData(StockItemResult.ItemResultBase result) { } // WIRE
+    /// <summary>The screens made so far, in the order they were made.</summary>
+    public IReadOnlyList<UIBase> GetUIs() => UIs;
 
-    public void ClearItemResultData() { } // WIRE
+    public void AddItemResultData(StockItemResult.ItemResultBase result) => stockItemResult.ResultList.Add(result);
 
-    public IReadOnlyList<StockItemResult.ItemResultBase> GetItemResultData() => []; // WIRE
+    public void ClearItemResultData() => stockItemResult.ResultList.Clear();
 
-    public CommentaryWindow CreateCommentaryWindow(Entity parent) => null!; // WIRE
+    public IReadOnlyList<StockItemResult.ItemResultBase> GetItemResultData() => stockItemResult.ResultList;
+
+    /// <summary>Makes the standard speech box, which fills the canvas from y 290 up to the status bar.</summary>
+    public CommentaryWindow CreateCommentaryWindow(Entity parent) => CommentaryLayout.Window(parent);
 
     /// <summary>Makes the figure registered as "Commentator/" plus its name, or none.</summary>
-    public Entity? CreateCommentChara(string figureName) => null; // WIRE
+    public Entity? CreateCommentChara(string figureName)
+    {
+        string path = $"Commentator/{figureName}";
+        return Templates.Exists(path) ? Templates.Create(path) : null;
+    }
 
-    public void SetHomeManager(HomeManager manager) { } // WIRE
+    public void SetHomeManager(HomeManager manager) => homeManager = manager;
 
-    public HomeManager GetHomeManager() => null!; // WIRE
+    public HomeManager GetHomeManager() => homeManager ?? throw new InvalidOperationException("The party has not been home yet.");
+
+    protected override void Wake() => Instance = this;
+
+    protected override void Update()
+    {
+        if (Input.BackPressed)
+        {
+            AnswerBackKey();
+        }
+    }
+
+    /// <summary>One press is answered once: by the open dialogs, else by the open screens. What opens in answer does not see it.</summary>
+    private void AnswerBackKey()
+    {
+        if (DialogManager.main.IsOpenDialog())
+        {
+            DialogManager.main.AnswerBackKey();
+            return;
+        }
+
+        List<UIBase> listeners = UIs.FindAll(screen => screen.IsOpen);
+        listeners.ForEach(screen => screen.OnEscapeKey());
+        foreach (UIBase screen in listeners)
+        {
+            if (screen.IsOpen && !screen.notEscapeKeyCloseUI)
+            {
+                screen.EscapeClose();
+            }
+        }
+    }
+
+    private UIBase MakeAndOpen(UI_TYPE kind)
+    {
+        var screen = Templates.Create(ScreenTemplates.PathOf(kind)).Get<UIBase>();
+        screen.type = kind;
+        screen.Entity.SetParent(Entity);
+        screen.OnStart(this);
+        screen.open();
+        screen.OnClose = () => OnClose?.Invoke();
+        UIs.Add(screen);
+        return screen;
+    }
+
+    private UIBase? Find(UI_TYPE kind)
+    {
+        foreach (UIBase screen in UIs)
+        {
+            if (screen.type == kind)
+            {
+                return screen;
+            }
+        }
+
+        return null;
+    }
 }
