@@ -10,9 +10,6 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
     /// <summary>Treasure gold doubles with this many cleared stages.</summary>
     private const int GoldBonusDivision = 1000;
 
-    private const int SkillLearned = 1;
-    private const int SkillAwakened = 2;
-
     private EffectTreasure? nowTreasure;
 
     public static TreasureBoxManager main { get; private set; } = null!;
@@ -89,10 +86,10 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
         int slot = line.itemId;
         bool isNew = SaveLoad.get_skill_Level(chara, slot) == 0;
         gain = isNew ? FullProgress : SaveLoad.CalculationAddSkillAwakeningPoint(chara, slot);
-        int change = SaveLoad.AddSkillAwakeningPar(chara, slot, gain);
-        if (change is SkillLearned or SkillAwakened)
+        SaveLoad.SkillGain change = SaveLoad.AddSkillAwakeningPar(chara, slot, gain);
+        if (change is SaveLoad.SkillGain.Learned or SaveLoad.SkillGain.Awakened)
         {
-            MakeSpecialItemParameterWindow.AddSkillData(chara, slot, change == SkillAwakened, change == SkillLearned);
+            MakeSpecialItemParameterWindow.AddSkillData(chara, slot, change == SaveLoad.SkillGain.Awakened, change == SaveLoad.SkillGain.Learned);
         }
 
         SkillFixingBase job = SkillStatusFixingManager.main.getSkillData(chara);
@@ -102,8 +99,8 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
             detailMsg = job.getSkillDetail(slot),
             levelUpMsg = change switch
             {
-                SkillAwakened => Messages.Get("Skill") + Messages.Get("Awakening"),
-                SkillLearned => Messages.Get("SkillLarningTitle"),
+                SaveLoad.SkillGain.Awakened => Messages.Get("Skill") + Messages.Get("Awakening"),
+                SaveLoad.SkillGain.Learned => Messages.Get("SkillLarningTitle"),
                 _ => "",
             },
             charaIconName = job.charaIcon,
@@ -113,17 +110,18 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
 
     private static StockItemResult.ItemResultBase GiveSpecialItem(StockItemResult.ItemResultBase line, out int gain)
     {
-        SpecialItemBase item = GameManager.main.specialItemDataBase.GetSpecialItem(line.itemId);
-        int level = SaveLoad.GetSpecialItemLevel(line.itemId);
+        SpecialItemDataBase table = GameManager.main.specialItemDataBase;
+        SpecialItemBase item = table.GetItemData(line.itemId) ?? throw new InvalidDataException($"A drop names the unknown treasure {line.itemId}.");
+        int level = SaveLoad.MySystemData.GetSpecialItemToId(line.itemId)?.level ?? 0;
         int least = FullProgress / (level + 1);
         gain = level == 0 ? FullProgress : least + Rng.Int(0, least);
-        SaveLoad.AddSpecialItem(line.itemId, gain);
+        SaveLoad.MySystemData.AddSpecialItem(line.itemId, gain);
         return line with
         {
             nameMsg = $"{item.GetName()} {gain}%",
-            detailMsg = item.GetDetail(false),
+            detailMsg = item.GetDetail(table, isLibrary: false),
             levelUpMsg = Messages.Get(level == 0 ? "Treasure3" : "Treasure4"),
-            charaIconName = item.iconName,
+            charaIconName = item.itemIcon,
             isNewDrop = level == 0,
         };
     }

@@ -9,9 +9,9 @@ public partial class VictoryManager
     /// <summary>Plays the same stage again without going home.</summary>
     public void QuestRetry()
     {
-        if (SaveLoad.GetTutorial() == 7)
+        if (SaveLoad.GetTutorialHelp() == 7)
         {
-            SaveLoad.SetTutorial(3);
+            SaveLoad.SetTutorialFirstHelp(3);
             UI_HOME.main?.UpdateHelp();
         }
 
@@ -26,9 +26,9 @@ public partial class VictoryManager
     private void EndVictory()
     {
         _gameManager.InitMaterialAndGoHome();
-        if (SaveLoad.GetTutorial() == 7)
+        if (SaveLoad.GetTutorialHelp() == 7)
         {
-            SaveLoad.SetTutorial(9);
+            SaveLoad.SetTutorialFirstHelp(9);
             DialogManager.main.Show("Tutorial13", "Tutorial14");
             SaveLoad.SaveAll();
         }
@@ -52,7 +52,7 @@ public partial class VictoryManager
         Enter(VictoryScene.ADD_STAGE_WAIT);
         if (_addStageList.Count > 0)
         {
-            IEnumerable<string> lines = _addStageList.Select(stage => $"[{StageDataBaseManager.StageLankText(stage.stageRank)}]{stage.GetName()}\n");
+            IEnumerable<string> lines = _addStageList.Select(stage => $"[{StageDataBase.StageLankText[(int)stage.rank]}]{stage.GetName()}\n");
             Tell("Victory6", Messages.Get("Victory5") + string.Concat(lines), () => Enter(VictoryScene.TUTORIAL));
         }
     }
@@ -105,9 +105,9 @@ public partial class VictoryManager
     private void AskHowToGoOn()
     {
         Enter(VictoryScene.RETRY_WAIT);
-        switch (Stage.stageRank)
+        switch (Stage.rank)
         {
-            case STAGE_RANK.RANDOM when !Progress.IsPlayRandomStage(Stage.id):
+            case STAGE_RANK.RANDOM when !Progress.IsPlayRandomStage(Stage.stageId):
                 Tell("Victory9", Messages.Get("Victory10"), EndVictory);
                 break;
             case STAGE_RANK.NORMAL or STAGE_RANK.RANDOM:

@@ -39,7 +39,7 @@ public partial class VictoryManager(GameManager gameManager)
     public void StartVictory()
     {
         StageDataBase stage = Stage;
-        bool hasBoss = stage.stageRank is STAGE_RANK.RAID or STAGE_RANK.BOSS;
+        bool hasBoss = stage.rank is STAGE_RANK.RAID or STAGE_RANK.BOSS;
         BattleTimer timer = _gameManager.GetBattleManager().GetBattleTimer();
 
         Device.KeepScreenAwake = false;
@@ -69,7 +69,7 @@ public partial class VictoryManager(GameManager gameManager)
 
         SaveLoad.MaterialData.AddScore(_scoreVal / GameConst.ENEMY_KILL_SCORE_PAR);
         _scoreVal = 0;
-        if (stage.stageRank == STAGE_RANK.BOSS)
+        if (stage.rank == STAGE_RANK.BOSS)
         {
             SaveLoad.AddBossKill();
         }
@@ -94,14 +94,14 @@ public partial class VictoryManager(GameManager gameManager)
 
         Progress.AddClearStageNum(1);
         _addStageList = level + gain >= Progress.GetNowStageMaxLevel()
-            ? StageDataBaseManager.main.CalculationStageLevelToOpenStage(stage.id, level, level + gain)
+            ? StageDataBaseManager.main.CalculationStageLevelToOpenStage(stage.stageId, level, level + gain)
             : [];
 
         _newRecordVal = Progress.AddNowStageLevel_ReturnNewRecord(gain);
         SaveLoad.MaterialData.AddCristal(_newRecordVal);
         ItemManager.main.SettingWaitMaterial(_newRecordVal, ItemMove.ITEM_TYPE.CRISTAL);
 
-        if (stage.stageRank == STAGE_RANK.RANDOM)
+        if (stage.rank == STAGE_RANK.RANDOM)
         {
             Progress.AddStagePlayNum();
         }
@@ -110,22 +110,22 @@ public partial class VictoryManager(GameManager gameManager)
     /// <summary>Rolls for a new revenge quest and strikes the one just won.</summary>
     private void UpdateRaidList(StageDataBase stage)
     {
-        int highestWinningRoll = stage.stageRank switch
+        int highestWinningRoll = stage.rank switch
         {
             STAGE_RANK.NORMAL => 15,
             STAGE_RANK.RANDOM => 30,
             _ => 0,
         };
-        int raid = Rng.Int(0, 100) <= highestWinningRoll ? StageDataBaseManager.main.GetNewRaidStage() : -1;
-        bossOk = raid != -1;
+        int raid = Rng.Int(0, 100) <= highestWinningRoll ? StageDataBaseManager.main.GetNewRaidStage() : StageDataBaseManager.NoStage;
+        bossOk = raid != StageDataBaseManager.NoStage;
         if (bossOk)
         {
             SaveLoad.addBossStage(raid);
         }
 
-        if (stage.stageRank == STAGE_RANK.RAID)
+        if (stage.rank == STAGE_RANK.RAID)
         {
-            SaveLoad.removeBossStage(stage.id);
+            SaveLoad.removeBossStage(stage.stageId);
         }
     }
 
@@ -155,16 +155,16 @@ public partial class VictoryManager(GameManager gameManager)
 
     private void AdvanceTutorial(StageDataBase stage)
     {
-        int step = SaveLoad.GetTutorial();
+        int step = SaveLoad.GetTutorialHelp();
         isTutorialBattleEnd = step is >= 3 and <= 6;
-        isTutorialBossEnd = step == 9 && stage.stageRank == STAGE_RANK.BOSS;
+        isTutorialBossEnd = step == 9 && stage.rank == STAGE_RANK.BOSS;
         if (isTutorialBattleEnd)
         {
-            SaveLoad.SetTutorial(7);
+            SaveLoad.SetTutorialFirstHelp(7);
         }
         else if (isTutorialBossEnd)
         {
-            SaveLoad.SetTutorial(10);
+            SaveLoad.SetTutorialFirstHelp(10);
         }
     }
 }

@@ -132,17 +132,17 @@ public sealed partial class UI_Battle : UIBase
             return false;
         }
 
-        SaveLoad.SetSaveData(setting, IsOn(setting) ? 0 : 1);
+        SaveLoad.MySystemData.setSaveData(setting, IsOn(setting) ? 0 : 1);
         return true;
     }
 
-    private static bool IsOn(SAVE_KIND setting) => SaveLoad.GetSaveData(setting) == 1;
+    private static bool IsOn(SAVE_KIND setting) => SaveLoad.MySystemData.getSaveData(setting) == 1;
 
     private UI_BattleLifeBar Bar(bool isPlayer) => isPlayer ? _UI_BattleLifeBar : _UI_BattleLifeBarEnemy;
 
     private void ToggleSpeed()
     {
-        if (TryToggle(SAVE_KIND.KIND_GAME_SPEED))
+        if (TryToggle(SAVE_KIND.KIND_SAVE_SPEED))
         {
             Library.UpdateBattleTimeSpeed();
             ShowSpeed();
@@ -151,7 +151,7 @@ public sealed partial class UI_Battle : UIBase
 
     private void ToggleAuto()
     {
-        if (TryToggle(SAVE_KIND.KIND_GAME_AUTO))
+        if (TryToggle(SAVE_KIND.KIND_SAVE_AUTO))
         {
             ShowAuto();
         }
@@ -159,7 +159,7 @@ public sealed partial class UI_Battle : UIBase
 
     private void ShowSpeed()
     {
-        bool on = IsOn(SAVE_KIND.KIND_GAME_SPEED);
+        bool on = IsOn(SAVE_KIND.KIND_SAVE_SPEED);
         speedButton.Face.PictureName = on ? "speed_button_on" : "speed_button_off";
         speedButton.Caption.SetActive(on);
         speedButton.Caption.Text = Library.GetAutoBattleGameSpeed().ToString(CultureInfo.InvariantCulture) + Messages.Get("BattleUI1");
@@ -167,7 +167,7 @@ public sealed partial class UI_Battle : UIBase
 
     private void ShowAuto()
     {
-        bool on = IsOn(SAVE_KIND.KIND_GAME_AUTO);
+        bool on = IsOn(SAVE_KIND.KIND_SAVE_AUTO);
         autoButton.Face.PictureName = on ? "auto_button_on" : "auto_button_off";
         autoButton.Caption.Text = Messages.Get(on ? "BattleUI2" : "BattleUI3");
     }

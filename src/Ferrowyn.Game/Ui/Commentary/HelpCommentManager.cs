@@ -12,5 +12,5 @@ public sealed class HelpCommentManager : Component
 
     public void FirstSetting() => HelpComment.SetActive(false);
 
-    public void UpdateTutorial() => HelpComment.SetActive(SaveLoad.GetSaveData(SAVE_KIND.KIND_TUTORIAL_SLIME) == 1);
+    public void UpdateTutorial() => HelpComment.SetActive(SaveLoad.MySystemData.GetTutorialSlime() == 1);
 }

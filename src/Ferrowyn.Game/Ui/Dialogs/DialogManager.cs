@@ -15,7 +15,7 @@ public sealed class DialogManager : Component
     /// <summary>Opens a dialog; the caller then attaches the answers it needs.</summary>
     public DialogBase createDialog(Entity? baseObj, string title, string msg, DIALOG_TYPE type, SCREEN_SIZE size)
     {
-        DialogBase dialog = Keep(new DialogBase(NewRoot("Dialog")));
+        DialogBase dialog = Keep(new DialogBase());
         dialog.setData(type, baseObj, msg, title);
         dialog.SetScreenSize(size);
         return dialog;
@@ -25,10 +25,11 @@ public sealed class DialogManager : Component
     public DialogBase Show(string titleId, string messageId, DIALOG_TYPE type = DIALOG_TYPE.OK, SCREEN_SIZE size = SCREEN_SIZE.S) =>
         createDialog(null, Messages.Get(titleId), Messages.Get(messageId), type, size);
 
-    public NameDialog CreateNameDialog() => Keep(new NameDialog(NewRoot("NameDialog")));
+    public NameDialog CreateNameDialog() => Keep(new NameDialog());
 
     public bool IsOpenDialog()
     {
+        // A dialog leaves the list by being destroyed, whether or not it was answered.
         _dialogList.RemoveAll(static dialog => dialog.Entity.IsDestroyed);
         return _dialogList.Count > 0;
     }
@@ -42,13 +43,16 @@ public sealed class DialogManager : Component
         }
     }
 
-    protected override void Wake() => main = this;
+    protected override void Wake()
+    {
+        main = this;
+        Entity.Layer = DrawLayer.Dialogs;
+    }
 
     private T Keep<T>(T dialog)
         where T : DialogBase
     {
         _dialogList.Add(dialog);
-        dialog.OnClose += () => _dialogList.Remove(dialog);
-        return dialog;
+        return Entity.Child(dialog);
     }
 }

@@ -101,7 +101,11 @@ public sealed class UIManager : Component
 
     public HomeManager GetHomeManager() => homeManager ?? throw new InvalidOperationException("The party has not been home yet.");
 
-    protected override void Wake() => Instance = this;
+    protected override void Wake()
+    {
+        Instance = this;
+        Entity.Layer = DrawLayer.Screens;
+    }
 
     protected override void Update()
     {
@@ -133,9 +137,8 @@ public sealed class UIManager : Component
 
     private UIBase MakeAndOpen(UI_TYPE kind)
     {
-        var screen = Templates.Create(ScreenTemplates.PathOf(kind)).Get<UIBase>();
+        var screen = Templates.Create<UIBase>(ScreenTemplates.PathOf(kind), Entity);
         screen.type = kind;
-        screen.Entity.SetParent(Entity);
         screen.OnStart(this);
         screen.open();
         screen.OnClose = () => OnClose?.Invoke();

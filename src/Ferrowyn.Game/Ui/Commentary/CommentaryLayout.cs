@@ -1,0 +1,62 @@
+namespace Ferrowyn.Game.Ui;
+
+/// <summary>The layouts of the standard speech box and of the hint strip.</summary>
+internal static class CommentaryLayout
+{
+    /// <summary>A commentator is a bust that is cut off this far below its origin.</summary>
+    private const float BustDepth = 120;
+
+    /// <summary>A speech bubble under the status bar, with the commentator behind a counter on its right.</summary>
+    public static CommentaryWindow Window(Entity parent)
+    {
+        var root = new Entity(nameof(CommentaryWindow));
+        Entity stand = Stand(root, new Vector2(268, 342), 0.88f);
+        root.Child(new Sprite("comment_ledge", 184, 28), 266, 336);
+
+        Button bubble = root.Child(new Button(532, 208) { ShowsState = false }, -86, 426);
+        bubble.Entity.Add(new Sprite("comment_box", 532, 208));
+        root.Child(new Sprite("comment_tail"), 177, 440).Entity.SetScale(0.8f);
+        Label text = Theme.Paragraph(root, "", -330, 496, 490, 162, 25, Align.TopLeft);
+        text.LineHeight = 1.28f;
+
+        Sprite plate = Theme.Panel(root, 380, 52, -150, 530, PanelStyle.Wood);
+        Label title = Theme.LightText(plate.Entity, "", 0, 1, 340, 25);
+        Button talk = Theme.Button(root, "", 148, 60, 268, 326, ButtonStyle.Gold);
+
+        CommentaryWindow window = root.Add(new CommentaryWindow
+        {
+            commentaryText = text,
+            titleText = title,
+            TalkButton = talk,
+            tolkLabel = talk.Caption,
+            FigureStand = stand,
+            isSound = true,
+        });
+        bubble.OnClick = window.TouchWindow_SkipMsg;
+        root.SetParent(parent);
+        return window;
+    }
+
+    /// <summary>A dark strip that lets touches through, with the little bell at its left end.</summary>
+    public static HelpCommentarMove HintStrip(Entity parent)
+    {
+        var root = new Entity(nameof(HelpCommentarMove));
+        Entity strip = root.Child(new Sprite("comment_hint_strip", 680, 90)).Entity;
+        strip.SetActive(false);
+        Templates.Create("Commentator/Home_Hint", strip).X = -292;
+        var text = strip.Child(new Label("", 23) { Width = 566, Height = 78, LineHeight = 1.22f, Align = Align.Left }, -242, 1);
+
+        HelpCommentarMove hints = root.Add(new HelpCommentarMove(strip) { commentaryText = text });
+        root.SetParent(parent);
+        return hints;
+    }
+
+    /// <summary>Makes the parent under which a figure's lower edge comes to lie on <paramref name="foot"/>.</summary>
+    private static Entity Stand(Entity parent, Vector2 foot, float scale)
+    {
+        Vector2 origin = foot - ((CommentaryWindow.FigurePosition.XY - new Vector2(0, BustDepth)) * scale);
+        Entity stand = parent.Child("Stand", origin.X, origin.Y);
+        stand.SetScale(scale);
+        return stand;
+    }
+}

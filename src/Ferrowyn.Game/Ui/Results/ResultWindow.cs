@@ -1,0 +1,28 @@
+namespace Ferrowyn.Game.Ui;
+
+/// <summary>What the result screens have in common: a titled window over a shade that leaves the status bar bright.</summary>
+internal static class ResultWindow
+{
+    public static Entity Build(Entity screen, string titleId, float height)
+    {
+        Shade(screen);
+        Entity window = screen.Child("Window");
+        Sprite rays = window.Child(new Sprite("reward_rays", 620, 320) { Alpha = 0.8f }, 0, height / 2);
+        rays.Entity.Add(new FlashIcon());
+        Theme.Panel(window, 680, height, style: PanelStyle.Window);
+        Theme.Ribbon(window, Messages.Get(titleId), 480, 0, (height / 2) - 20);
+        return window;
+    }
+
+    public static Button CloseButton(Entity window, string captionId, float windowHeight) =>
+        Theme.Button(window, Messages.Get(captionId), 280, 84, 0, 82 - (windowHeight / 2), ButtonStyle.Gold);
+
+    /// <summary>Dims and blocks all but the status bar, to which coins may still be flying.</summary>
+    public static void Shade(Entity screen) => Theme.Shade(screen).Entity.Y = -100;
+
+    public static void PopIn(Entity window)
+    {
+        window.SetScale(0.85f);
+        Tween.ScaleTo(window, 1, 0.25f, Ease.OutBack).Unscaled();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Ferrowyn.Game.Ui;
+
+/// <content>The layout of the item result screens.</content>
+public partial class UI_ItemResult
+{
+    private const float ReportHeight = 220;
+
+    private readonly Entity mainObj;
+    private readonly RewardIcon[] ItemIcons;
+    private readonly Label nameLabel;
+    private readonly Label detailLabel;
+    private readonly Entity report;
+    private readonly ScrollView DetailScroll;
+    private readonly Label DetailMsg;
+
+    /// <summary>The victory's screen: three icons in a row.</summary>
+    public UI_ItemResult()
+        : this(count: 3, shelfHeight: 200, iconScale: 1, i => new Vector2((200 * i) - 200, 0))
+    {
+    }
+
+    protected UI_ItemResult(int count, float shelfHeight, float iconScale, Func<int, Vector2> placeOf)
+    {
+        float top = (shelfHeight + 420) / 2;
+        float shelfBottom = top - 70 - shelfHeight;
+        mainObj = ResultWindow.Build(Entity, "ItemResultTitle", top * 2);
+
+        Entity shelf = mainObj.Child("ItemResultWindow", 0, shelfBottom + (shelfHeight / 2));
+        shelf.SetScale(1.06f);
+        ItemIcons = new RewardIcon[count];
+        foreach (int i in Enumerable.Range(0, count))
+        {
+            ItemIcons[i] = shelf.Child(new RewardIcon($"{i}", () => Select(i)), placeOf(i).X, placeOf(i).Y);
+            ItemIcons[i].Entity.SetScale(iconScale);
+        }
+
+        Theme.Panel(mainObj, 600, 200, 0, shelfBottom - 108, PanelStyle.Inset);
+        nameLabel = Theme.Text(mainObj, "", 0, shelfBottom - 44, 560, Theme.TitleText);
+        nameLabel.Color = Palette.Red;
+        detailLabel = Theme.Paragraph(mainObj, "", 0, shelfBottom - 136, 560, 118, 25);
+        BackButton = ResultWindow.CloseButton(mainObj, "ItemResultUI1", top * 2);
+
+        report = Theme.Panel(mainObj, 640, ReportHeight, 0, -top - 6 - (ReportHeight / 2)).Entity;
+        DetailScroll = Theme.List(report, 570, ReportHeight - 36, -6);
+        DetailMsg = Theme.Paragraph(DetailScroll.Content, "", 0, -4, 560, float.PositiveInfinity, 24, Align.Top);
+    }
+
+    /// <summary>Hangs the report of what grew under the window, or takes it away when there is none.</summary>
+    private void ShowReport(string? text)
+    {
+        report.SetActive(text is not null);
+        mainObj.Y = text is null ? 30 : 30 + (ReportHeight / 2);
+        DetailMsg.Text = text ?? "";
+        DetailScroll.ResetPosition();
+    }
+}
