@@ -20,6 +20,7 @@ public static class GameApp
 
     private static void RegisterTemplates()
     {
+        ScreenTemplates.Register();
         CharacterTemplates.Register();
         EnemyTemplates.Register();
         BossKind.RegisterTemplates();

@@ -132,7 +132,6 @@ public sealed class GameManager : Component
         battleManager.Entity.SetActive(true);
         battleManager.StartBattle();
         FadeMove.main.OutFade();
-        UI_Battle.main.setBattleManager(battleManager);
         StartRoutine(stageStartMove());
         PlayerManager.main.BattleStart();
         HitManager.Instance.HitFirstSetting();

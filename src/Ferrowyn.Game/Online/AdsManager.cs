@@ -7,5 +7,6 @@ public sealed class AdsManager
 
     public event Action? OnAdsFailed { add { } remove { } } // WIRE
 
-    public void ShowAds() { } // WIRE
+    /// <summary>Answers false when no video is ready, in which case neither event follows.</summary>
+    public bool ShowAds() => false; // WIRE
 }

@@ -112,7 +112,7 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
     {
         SpecialItemDataBase table = GameManager.main.specialItemDataBase;
         SpecialItemBase item = table.GetItemData(line.itemId) ?? throw new InvalidDataException($"A drop names the unknown treasure {line.itemId}.");
-        int level = SaveLoad.MySystemData.GetSpecialItemToId(line.itemId)?.level ?? 0;
+        int level = SaveLoad.MySystemData.GetSpecialItemToId(line.itemId)?.itemLevel ?? 0;
         int least = FullProgress / (level + 1);
         gain = level == 0 ? FullProgress : least + Rng.Int(0, least);
         SaveLoad.MySystemData.AddSpecialItem(line.itemId, gain);

@@ -71,7 +71,7 @@ public partial class VictoryManager(GameManager gameManager)
         _scoreVal = 0;
         if (stage.rank == STAGE_RANK.BOSS)
         {
-            SaveLoad.AddBossKill();
+            SaveLoad.MySystemData.addSaveData(SAVE_KIND.KIND_BOSS_KILL, 1);
         }
 
         _gameManager.AdMobManagerBase.RequestBanner();

@@ -71,7 +71,7 @@ public sealed partial class UI_Battle : UIBase
     {
         StageDataSaveLoad progress = GameManager.main.stageDataSaveLoad;
         StageDataBase stage = StageDataBaseManager.main.getNowSelStage();
-        long stagePower = stage.CalcStageBattlePower(progress.GetNowStageLevelToStageTypeVal());
+        long stagePower = StageCalculate.CalcStageBattlePower(progress.GetNowStageLevelToStageTypeVal(), stage);
         long partyPower = SaveLoad.CalculationBattlePoint();
         string color = stagePower >= partyPower ? "[ff0000]" : stagePower < partyPower / 2 ? "[ffffff]" : "[ffff00]";
         StageNameLabel.Text = $"{stage.GetName()} Lv{progress.GetNowStageLevel()} {Messages.Get("battlePower")}{color}{stagePower}[-]";
