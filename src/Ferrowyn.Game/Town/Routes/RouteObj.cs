@@ -7,4 +7,8 @@ public sealed class RouteObj : Component
     public List<RouteObj> WayOKPoint { get; } = [];
 
     public UI_HOME.ACTION_KIND_MAPROUTE displayType { get; init; }
+
+    public bool IsBuilding => displayType != UI_HOME.ACTION_KIND_MAPROUTE.NONE;
+
+    public float DistanceTo(Vector3 position) => Vector2.Distance(LocalPosition.XY, position.XY);
 }

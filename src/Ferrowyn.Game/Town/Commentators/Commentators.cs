@@ -1,0 +1,31 @@
+namespace Ferrowyn.Game.Town;
+
+/// <summary>The townsfolk who stand beside commentary windows: busts that face left and end flat 120 below their centre.</summary>
+public static class Commentators
+{
+    private static readonly (string Figure, string Rig)[] Cast =
+    [
+        ("Home_Quest", "talk_clerk"),
+        ("Home_Azito", "talk_innkeeper"),
+        ("Home_Help", "talk_owl"),
+        ("Home_Gacha1", "talk_raccoon"),
+        ("Home_Gacha2", "talk_seer"),
+        ("Home_Story", "talk_mayor"),
+        ("Home_Hint", "talk_hint"),
+    ];
+
+    public static void RegisterTemplates()
+    {
+        foreach (var (figure, rig) in Cast)
+        {
+            Templates.Register($"Commentator/{figure}", () => Idle(rig));
+        }
+    }
+
+    private static Rig Idle(string name)
+    {
+        var rig = new Rig(name);
+        rig.Play("wait");
+        return rig;
+    }
+}
