@@ -1,6 +1,6 @@
 namespace Ferrowyn.Game.Core;
 
-/// <summary>Names the values of the saved story progress.</summary>
+/// <summary>The saved story progress, by name.</summary>
 public static class SaveStoryTool
 {
     /// <summary>How far the tale has come; each "check" waits for that boss to fall.</summary>
@@ -17,4 +17,14 @@ public static class SaveStoryTool
         DRAGON_END_CHECK = 9,
         ALL_BOSS_END = 10,
     }
+
+    /// <summary>0 until the opening has been seen.</summary>
+    public static STORY_PROGRESS Progress
+    {
+        get => (STORY_PROGRESS)SaveLoad.GetStoryProgress();
+        set => SaveLoad.SetStoryProgress((int)value);
+    }
+
+    /// <summary>The step that the town's pointers lead to; none outside the chapter in which the tutorial runs.</summary>
+    public static int? GuidedStep => Progress == STORY_PROGRESS.SLIME_KING_END_CHECK ? SaveLoad.GetTutorialHelp() : null;
 }

@@ -3,5 +3,96 @@ namespace Ferrowyn.Game.Town;
 /// <summary>The town's bottom bar, whose buttons walk the party to the buildings.</summary>
 public sealed class UI_HOME_UnderUI : Component
 {
-    public void UpdateUnderUI() { } // WIRE
+    public const int BATTLE = 0;
+    public const int CANP = 1;
+    public const int GACHA = 2;
+    public const int RANK = 4;
+    public const float CentreY = -574;
+
+    private const int MAX_BUTTON = 5;
+    private const int ReservedSlot = 3;
+    private const float BUTTON_DISTANCE = 130;
+
+    private readonly HomeBarButton?[] _underButtons = new HomeBarButton?[MAX_BUTTON];
+    private readonly Entity buildingButtons;
+
+    public UI_HOME_UnderUI()
+    {
+        buildingButtons = Entity.Child("Buildings", 0, -CentreY);
+        var board = Entity.Child(new Sprite("town_bar", Canvas.Width + 20, 148));
+        board.Entity.Rotation = 180;
+        board.Entity.Add(new Widget(Canvas.Width, 148));
+        Theme.Icon(Entity, "town_crest", 84, SlotX(ReservedSlot), -4);
+        foreach (var building in TownBuilding.All)
+        {
+            var button = _underButtons[building.Slot] = Entity.Child(new HomeBarButton(building), SlotX(building.Slot), -2);
+            button.Button.OnClick = () => WalkTo(building);
+            buildingButtons.Child(new Button(250, 270), building.Doorstep.X, building.Doorstep.Y + 125).OnClick = button.Press;
+        }
+
+        TutorialObject = Entity.Child("Tutorial");
+        Theme.Pointer(TutorialObject, 0, 52);
+        TutorialObject.SetActive(false);
+    }
+
+    /// <summary>The pointing finger.</summary>
+    public Entity TutorialObject { get; }
+
+    private static bool IsTownCovered => UIManager.getInstance().is_UI_OpenToOutside(UI_TYPE.UI_HOME);
+
+    public HomeBarButton this[int slot] => _underButtons[slot] ?? throw new ArgumentOutOfRangeException(nameof(slot));
+
+    /// <summary>Brings the finger, the buttons and their badges up to date.</summary>
+    public void UpdateUnderUI()
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+
+        UpdateTutorial();
+        if (SaveLoad.GetTutorialHelp() > TutorialStep.GoHome)
+        {
+            this[RANK].SetUsable(GameManager.main.GetRankingSuccess());
+        }
+
+        var freeDraws = SaveLoad.GachaData.GetFreeGachaNum();
+        this[BATTLE].ShowBadge(QuestNews.HasBoss || QuestNews.HasRevenge || QuestNews.HasTraining);
+        this[CANP].ShowBadge(SaveLoad.MaterialData.IsHaveSkillBock() || SaveLoad.IsOkCharaLevelUp());
+        this[GACHA].ShowCount(freeDraws);
+        this[RANK].ShowBadge(SaveLoad.MaterialData.IsRankingPresent());
+    }
+
+    // Refreshed before the bar can be pressed, so that no quick finger slips past the tutorial.
+    protected override void Start() => UpdateUnderUI();
+
+    protected override void Update() => buildingButtons.SetActive(!IsTownCovered);
+
+    private static float SlotX(int slot) => (slot - MAX_BUTTON / 2) * BUTTON_DISTANCE;
+
+    private static void WalkTo(TownBuilding building)
+    {
+        SoundManager.main.Play(SOUND_TYPE.select);
+        UIManager.getInstance().UI_Clear(UI_TYPE.UI_HOME);
+        PlayerManagerMap.main.MoveTargetTownRoute(RouteManager.main[building.Point], notUpdate: false);
+    }
+
+    private void UpdateTutorial()
+    {
+        var step = SaveStoryTool.GuidedStep;
+        int? onlySlot = step switch
+        {
+            TutorialStep.SearchHouse => GACHA,
+            TutorialStep.PowerUp => CANP,
+            TutorialStep.StartQuest or TutorialStep.PickTarget or TutorialStep.FightBoss => BATTLE,
+            _ => null,
+        };
+        for (var slot = 0; slot < MAX_BUTTON; slot++)
+        {
+            _underButtons[slot]?.SetUsable(onlySlot is null || onlySlot == slot);
+        }
+
+        TutorialObject.X = SlotX(onlySlot ?? GACHA);
+        TutorialObject.SetActive(step is not (null or TutorialStep.Done) && !IsTownCovered);
+    }
 }

@@ -3,6 +3,12 @@ namespace Ferrowyn.Game.Town;
 /// <summary>The list of the stages of one kind, from which a battle starts.</summary>
 public sealed partial class UI_STAGESEL : UIBase
 {
+    private const float OffScreenX = 2000;
+    private const int ShuffleMinutes = 30;
+
+    private STAGE_SELECT_TYPE _selectStageType;
+    private long shownSecond;
+
     /// <summary>The kind of list, in the order of the stage ranks.</summary>
     public enum STAGE_SELECT_TYPE
     {
@@ -18,5 +24,177 @@ public sealed partial class UI_STAGESEL : UIBase
     /// <summary>Run when a stage is confirmed, before the list closes; forgotten when the list closes.</summary>
     public Action? OnStageSelect { get; set; }
 
-    public void SetUpList(STAGE_SELECT_TYPE type) { } // WIRE
+    private static StageDataSaveLoad Stages => GameManager.main.stageDataSaveLoad;
+
+    private static StageDataBaseManager Table => StageDataBaseManager.main;
+
+    private static bool ShuffleOk => SaveLoad.IsOK_ResetSpecialShuffle();
+
+    public override void OnStart(UIManager manager)
+    {
+        base.OnStart(manager);
+        if (Stages.GetRandomStage().Count == 0)
+        {
+            Stages.ShuffleRandomStage(first: true);
+        }
+
+        CloseButton.OnClick = CloseButton_Random.OnClick = EscapeClose;
+        RandomButton_Random.OnClick = Shuffle;
+        foreach (var row in _stageViewList)
+        {
+            row.OnStart += AskToStart;
+            row.OnReset += AskToReset;
+        }
+    }
+
+    public override void OpenMove()
+    {
+        StageScroll.ResetPosition();
+        Stages.CheckStageReset();
+        MoveBack();
+        base.OpenMove();
+        TutorialObjectBase.SetActive(SaveStoryTool.GuidedStep is TutorialStep.StartQuest or TutorialStep.FightBoss);
+    }
+
+    /// <summary>Nothing on the list changes faster than its clocks, so it is redrawn once a second.</summary>
+    public override void Move()
+    {
+        var second = Clock.Now.Ticks / TimeSpan.TicksPerSecond;
+        if (second != shownSecond && _selectStageType == STAGE_SELECT_TYPE.RANDOM)
+        {
+            shownSecond = second;
+            Stages.CheckStageReset();
+            UpdateStageWindow();
+        }
+    }
+
+    public override void EscapeClose()
+    {
+        Close();
+        if (IsCloseOpenTopStageSelect)
+        {
+            uiManager.UI_Open(UI_TYPE.UI_TOP_STAGE_SEL);
+        }
+    }
+
+    public override void Close()
+    {
+        OnStageSelect = null;
+        base.Close();
+    }
+
+    public void SetUpList(STAGE_SELECT_TYPE type)
+    {
+        _selectStageType = type;
+        NormalButtons.SetActive(type != STAGE_SELECT_TYPE.RANDOM);
+        RandomButtons.SetActive(type == STAGE_SELECT_TYPE.RANDOM);
+        TitleText.Text = Messages.Get($"StageSelectKind{(int)type + 1}");
+        UpdateStageWindow();
+    }
+
+    private static IEnumerable<int> IdsOf(STAGE_RANK rank) => Table.GetStageList(rank).Select(stage => stage.stageId);
+
+    private static StageDataBase? FindStage(int id)
+    {
+        var stage = Table.GetStage(id);
+        if (stage is null)
+        {
+            Library.LogError($"stageidError {id}");
+        }
+
+        return stage;
+    }
+
+    private static string ShuffleTimerText()
+    {
+        if (ShuffleOk)
+        {
+            return Messages.Get("stageSelectMsg11");
+        }
+
+        var waited = SaveLoad.getRestTimeSpan(SaveLoad.SAVE_LONG_KIND.KIND_LONG_RANDOM_TIMER);
+        return $"{Messages.Get("stageSelectMsg12")}{ShuffleMinutes - 1 - waited.Minutes:00}:{59 - waited.Seconds:00}";
+    }
+
+    private IEnumerable<int> ListedIds() => _selectStageType switch
+    {
+        STAGE_SELECT_TYPE.RANDOM => Stages.GetRandomStage(),
+        STAGE_SELECT_TYPE.RAID => SaveLoad.getRaidStageList(),
+        STAGE_SELECT_TYPE.BOSS => IdsOf(STAGE_RANK.BOSS).OrderByDescending(Table.IsBossStageNotClear),
+        _ => IdsOf(STAGE_RANK.NORMAL),
+    };
+
+    private void UpdateStageWindow()
+    {
+        var stages = ListedIds().Select(FindStage).OfType<StageDataBase>().ToList();
+        NotStageMsg.SetActive(stages.Count == 0);
+        for (var i = 0; i < _stageViewList.Count; i++)
+        {
+            _stageViewList[i].Show(stages.ElementAtOrDefault(i));
+        }
+
+        ResetNumText.Text = $"[000000]{Messages.Get("stageSelectMsg7")}  [0000ff]{Stages.GetFreeResetNum()}{Messages.Get("Num")}";
+        RandomTimerLabel.Text = ShuffleTimerText();
+        _uIStageSelShuffleActionManager.UpdateHint();
+    }
+
+    private void AskToStart(StageDataBase stage)
+    {
+        if (_selectStageType == STAGE_SELECT_TYPE.RANDOM && !Stages.IsPlayRandomStage(stage.stageId))
+        {
+            var usedUp = $"{stage.GetDetail()}\n\n{Messages.Get("stageSelectMsg1")}";
+            DialogManager.main.createDialog(Entity, stage.GetName(), usedUp, DIALOG_TYPE.OK, SCREEN_SIZE.S);
+            return;
+        }
+
+        var best = Messages.Get("stageSelectMsg2") + Stages.GetStageLevelMemory(stage.stageId);
+        Ask(stage, $"{stage.GetDetail()}\n[{best}]\n{Messages.Get("stageSelectMsg3")}", SCREEN_SIZE.M, onYes: () => StartStage(stage));
+    }
+
+    private void AskToReset(StageDataBase stage) => Ask(stage, Messages.Get("stageSelectMsg4"), SCREEN_SIZE.S, onYes: () =>
+    {
+        Stages.ResetStage(stage.stageId, isFree: true);
+        DialogManager.main.Show("stageSelectMsg9", "stageSelectMsg10").OnOk = MoveBack;
+        UpdateStageWindow();
+        SaveLoad.SaveAll();
+    });
+
+    /// <summary>The list steps aside while the question is open.</summary>
+    private void Ask(StageDataBase stage, string question, SCREEN_SIZE size, Action onYes)
+    {
+        var dialog = DialogManager.main.createDialog(Entity, stage.GetName(), question, DIALOG_TYPE.YES_NO, size);
+        dialog.OnYes = onYes;
+        dialog.OnNo = MoveBack;
+        Entity.X = OffScreenX;
+    }
+
+    private void MoveBack() => LocalPosition = Vector3.Zero;
+
+    private void StartStage(StageDataBase stage)
+    {
+        GameManager.main.GetBattleManager().NowStageId = stage.stageId;
+        OnStageSelect?.Invoke();
+        FadeMove.main.StartFade();
+        uiManager.UI_Clear(UI_TYPE.UI_HOME);
+        FadeMove.main.setReturnMsgObj(GameManager.main.GoToStageSetting);
+    }
+
+    private void Shuffle()
+    {
+        if (!ShuffleOk)
+        {
+            SoundManager.main.Play(SOUND_TYPE.Buzzer);
+            return;
+        }
+
+        SoundManager.main.Play(SOUND_TYPE.button5);
+        if (QuestNews.NeedsShuffle)
+        {
+            SaveLoad.MySaveLoadRecode.AddQuestShuffle();
+        }
+
+        Stages.ShuffleRandomStage(first: false);
+        UpdateStageWindow();
+        SaveLoad.SaveAll();
+    }
 }

@@ -1,8 +1,107 @@
+using static Ferrowyn.Game.Town.UI_STAGESEL;
+
 namespace Ferrowyn.Game.Town;
 
 /// <summary>The quest board, where the player picks a kind of quest.</summary>
 public sealed partial class UI_TOPSTAGE_SEL : UIBase
 {
+    private const int AllResetCost = 50;
+    private const int RemarkCount = 7;
+
+    private CommentaryWindow commentaryWindow = null!;
+
     /// <summary>Run when the player leaves the board without choosing a kind.</summary>
     public Action? OnNotSelectQuest { get; set; }
+
+    private static StageDataSaveLoad Stages => GameManager.main.stageDataSaveLoad;
+
+    public override void OnStart(UIManager manager)
+    {
+        base.OnStart(manager);
+        commentaryWindow = manager.CreateCommentaryWindow(Entity);
+        commentaryWindow.SettingCommentary(Messages.Get("stageSelectTopTitle1"), Messages.Get("stageSelectTopFirstMsg1"));
+        commentaryWindow.SettingCharaAnime("Home_Quest");
+        commentaryWindow.OnTouchEvent += MakeRemark;
+        commentaryWindow.OnTimeEvent += MakeRemark;
+
+        CloseButton.OnClick = () =>
+        {
+            SoundManager.main.Play(SOUND_TYPE.select);
+            EscapeClose();
+        };
+        NormalButton.OnClick = () => OpenList(STAGE_SELECT_TYPE.NORMAL);
+        BossButton.OnClick = () => OpenList(STAGE_SELECT_TYPE.BOSS);
+        SpecialButton.OnClick = () => OpenList(STAGE_SELECT_TYPE.RANDOM);
+        RevengeButton.OnClick = () => OpenList(STAGE_SELECT_TYPE.RAID);
+        AllResetButton.OnClick = () => DialogManager.main.Show("StageSelectMsg1", "stageSelectMsg4", DIALOG_TYPE.YES_NO).OnYes = ResetAllStages;
+    }
+
+    public override void OpenMove()
+    {
+        base.OpenMove();
+        UpdateOpenData();
+        UpdateTutorial();
+    }
+
+    /// <summary>The back key leaves as the close button does; after a defeat, that is the only way off the battlefield.</summary>
+    public override void EscapeClose()
+    {
+        OnNotSelectQuest?.Invoke();
+        Close();
+    }
+
+    private void MakeRemark()
+    {
+        var remark = Rng.Int(0, RemarkCount) + 1;
+        commentaryWindow.SettingCommentary(Messages.Get($"stageSelectTopTitle{remark}"), Messages.Get($"stageSelectTop{remark}"));
+    }
+
+    private void OpenList(STAGE_SELECT_TYPE kind)
+    {
+        var list = uiManager.UI_Open<UI_STAGESEL>(UI_TYPE.UI_STAGE_SEL);
+        list.IsCloseOpenTopStageSelect = true;
+        list.SetUpList(kind);
+        Close();
+    }
+
+    private void UpdateOpenData()
+    {
+        ReadOnlySpan<bool> news = [QuestNews.HasStory, QuestNews.HasBoss, QuestNews.HasTraining, QuestNews.HasRevenge];
+        for (var i = 0; i < news.Length; i++)
+        {
+            ActionMarks[i].SetActive(news[i]);
+        }
+
+        var levelsGained = Stages.GetAllStageLevelNum();
+        AllStageLevelLabel.Text = levelsGained > 0 ? Messages.Get("stageSelectUI11") + levelsGained : "";
+
+        var step = SaveLoad.GetTutorialHelp();
+        var allOpen = step > TutorialStep.FightBoss;
+        BossButton.SetUsable(step > TutorialStep.GoHome, ButtonGreying.Light);
+        SpecialButton.SetUsable(allOpen, ButtonGreying.Light);
+        RevengeButton.SetUsable(allOpen && QuestNews.HasRevenge, ButtonGreying.Light);
+        AllResetButton.SetUsable(allOpen && levelsGained > 0, ButtonGreying.Light);
+    }
+
+    private void UpdateTutorial()
+    {
+        var step = SaveStoryTool.GuidedStep;
+        TutorialObjectStory.SetActive(step == TutorialStep.StartQuest);
+        TutorialObjectBoss.SetActive(step == TutorialStep.FightBoss);
+        CloseButton.Enabled = step is not (TutorialStep.StartQuest or TutorialStep.FightBoss);
+    }
+
+    private void ResetAllStages()
+    {
+        if (SaveLoad.MaterialData.GetCristal() < AllResetCost)
+        {
+            return;
+        }
+
+        SaveLoad.MaterialData.AddCristal(-AllResetCost);
+        Stages.AllStageLevelReset();
+        SaveLoad.SaveAll();
+        DialogManager.main.Show("stageSelectTopHelp4", "stageSelectTopHelp5");
+        UpdateOpenData();
+    }
 }

@@ -10,6 +10,6 @@ public sealed record TownBuilding(int Slot, string CaptionId, string Icon, Route
         new(UI_HOME_UnderUI.BATTLE, "HomeUnder1", "ene_slime_g1", PointQuest, "town_guild", new(215, -226)),
         new(UI_HOME_UnderUI.CANP, "HomeUnder2", "sord", PointCamp, "town_inn", new(-205, 184)),
         new(UI_HOME_UnderUI.GACHA, "HomeUnder3", "pot1", PointTutorial, "town_house", new(-215, -226)),
-        new(UI_HOME_UnderUI.RANK, "HomeUnder5", "", PointRank, "town_hall", new(205, 184)),
+        new(UI_HOME_UnderUI.RANK, "HomeUnder5", "town_trophy", PointRank, "town_hall", new(205, 184)),
     ];
 }

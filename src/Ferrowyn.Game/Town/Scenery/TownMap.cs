@@ -44,7 +44,7 @@ public sealed class TownMap : Component
         foreach (var building in TownBuilding.All)
         {
             var plaque = Entity.Child(new Sprite("town_plaque", 146, 40), building.Doorstep.X, building.Doorstep.Y + PlaqueHeight);
-            plaque.Entity.Child(new Label(Messages.Get(building.CaptionId), 23) { Width = 120, Color = Theme.Ink });
+            plaque.Entity.Child(new Label(Messages.Get(building.CaptionId), 23) { Width = 120, Color = Palette.Ink });
         }
     });
 

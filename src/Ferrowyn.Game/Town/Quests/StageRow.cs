@@ -1,0 +1,158 @@
+using static Ferrowyn.Game.Data.StageDataBaseManager;
+
+namespace Ferrowyn.Game.Town;
+
+/// <summary>One stage of the stage list: its level and power with its two buttons, or what still keeps it shut.</summary>
+public sealed class StageRow : Component
+{
+    private const float TextX = -306;
+    private const float OpenTextWidth = 396;
+    private const float ShutTextWidth = 520;
+
+    private readonly Sprite card;
+    private readonly Sprite seal;
+    private readonly Label resetLine;
+
+    public StageRow()
+    {
+        card = Theme.Panel(Entity, 656, 150, style: PanelStyle.Row);
+        Label_StageName = Theme.Text(Entity, "", TextX, 42, OpenTextWidth, 30, Align.Left);
+        Label_BattlePower = Theme.Text(Entity, "", TextX, 0, OpenTextWidth, align: Align.Left);
+        Label_UnderVal = Theme.Text(Entity, "", TextX, -40, OpenTextWidth, 24, Align.Left);
+        seal = Theme.Icon(Entity, "", 76, 268, 0);
+        StartButton = Theme.Button(Entity, Messages.Get("QuestBoardGo"), 108, 116, 260, 0, ButtonStyle.Gold);
+        ResetButton = Theme.PictureButton(Entity, Theme.PictureOf(ButtonStyle.Blue), 104, 84, 148, -16);
+        Theme.LightText(ResetButton.Entity, Messages.Get("QuestBoardReset"), 0, 3, 90, Theme.SmallText);
+        resetLine = Theme.Text(ResetButton.Entity, "", 0, 58, 100, Theme.SmallText);
+        resetLine.Color = Palette.Green;
+        StartButton.OnClick = () => OnStart?.Invoke(Stage!);
+        ResetButton.OnClick = () => OnReset?.Invoke(Stage!);
+    }
+
+    public event Action<StageDataBase>? OnStart;
+
+    public event Action<StageDataBase>? OnReset;
+
+    public StageDataBase? Stage { get; private set; }
+
+    public Label Label_StageName { get; }
+
+    public Label Label_BattlePower { get; }
+
+    /// <summary>The share of the stage's treasures found, or the time until a training quest refills.</summary>
+    public Label Label_UnderVal { get; }
+
+    public Button StartButton { get; }
+
+    public Button ResetButton { get; }
+
+    private static StageDataSaveLoad Stages => GameManager.main.stageDataSaveLoad;
+
+    /// <summary>Shows a stage as it stands now; the row hides when there is none.</summary>
+    public void Show(StageDataBase? stage)
+    {
+        Stage = stage;
+        SetActive(stage is not null);
+        if (stage is null)
+        {
+            return;
+        }
+
+        var access = StageDataBaseManager.main.IsPlayOkStage(stage.stageId, charaCheck: false);
+        if (access != StageCheckResult.OK)
+        {
+            ShowShut(Condition(stage, access), "??????", "town_lock");
+        }
+        else if (stage.rank == STAGE_RANK.BOSS && !StageDataBaseManager.main.IsBossStageNotClear(stage.stageId))
+        {
+            ShowShut($"[444444]{stage.GetName()}{Messages.Get("stageSelectUI10")}", "", "town_cleared");
+        }
+        else
+        {
+            ShowOpen(stage);
+        }
+
+        Label_UnderVal.Text = stage.rank switch
+        {
+            STAGE_RANK.BOSS => "",
+            STAGE_RANK.RANDOM => RefillLine(stage.stageId),
+            _ => CompletionLine(stage),
+        };
+    }
+
+    private static string Condition(StageDataBase stage, StageCheckResult access)
+    {
+        var needs = Messages.Get("stageSelectUI8");
+        var items = stage.StageItemOpen.Select(id => $"[{GameManager.main.specialItemDataBase.GetItemData(id)?.GetName()}]");
+        var before = stage.StageLvOpen;
+        return access switch
+        {
+            StageCheckResult.NOT_ITEM => $"[ff2222]{needs}:{string.Concat(items)}{Messages.Get("stageSelectUI9")}",
+            StageCheckResult.NOT_STAGE => $"[444444]{needs}:{StageDataBaseManager.main.GetStage(before.StageId)?.GetName()}{LevelMark}{before.StageLevel}",
+            _ => "",
+        };
+    }
+
+    private static string PowerLine(StageDataBase stage)
+    {
+        var power = StageCalculate.CalcStageBattlePower(Stages.GetStageLevelToStageTypeVal(stage.stageId), stage);
+        var partyPower = SaveLoad.CalculationBattlePoint();
+        var colour = power >= partyPower ? "[ff0000]" : power >= partyPower / 2 ? "[ffff00]" : "[ffffff]";
+        return $"{PlaysLeft(stage)}[000000]{Messages.Get("battlePower")}{colour}{power}[-]";
+    }
+
+    private static string PlaysLeft(StageDataBase stage)
+    {
+        var left = Math.Max(0, StageDataSaveLoad.RANDOM_STAGE_MAX_PLAY_NUM - Stages.GetStagePlayNum(stage.stageId));
+        return stage.rank == STAGE_RANK.RANDOM ? $"{(left > 0 ? "[000000]" : "[ff0000]")}{Messages.Get("stageSelectUI7")}{left}\u3000" : "";
+    }
+
+    private static string RefillLine(int id) =>
+        Stages.GetStageLevel(id) > 1 && Stages.GetStagePlayTime(id) != 0 ? Messages.Get("stageSelectMsg6") + Stages.GetStageTimeSpanMsg(id) : "";
+
+    private static string CompletionLine(StageDataBase stage)
+    {
+        var treasures = stage.dropData.TreasureDataList.FindAll(drop => drop.itemKind == ITEM_KIND.ITEM_SPECIAL);
+        var held = treasures.Count(drop => GameManager.main.specialItemDataBase.IsHaveItem(drop.itemId));
+        var percent = treasures.Count == 0 ? 0 : held * 100 / treasures.Count;
+        var colour = percent switch
+        {
+            0 => "[ffffff]",
+            <= 30 => "[44ff44]",
+            <= 70 => "[8888ff]",
+            <= 99 => "[ff44ff]",
+            _ => "[ff0000]",
+        };
+        return $"{colour}{Messages.Get("stageSelectMsg8")}{percent}%";
+    }
+
+    /// <summary>Languages that part their words with spaces need one before the level too.</summary>
+    private static string LevelMark => SaveLoad.MySystemData.GetLanguage() is LANGUAGE_TYPE.ENG or LANGUAGE_TYPE.KOREAN ? " Lv" : "Lv";
+
+    private void ShowOpen(StageDataBase stage)
+    {
+        var level = Stages.GetStageLevel(stage.stageId);
+        var canReset = level > 1 && Stages.IsFreeReset();
+        Dress($"[000000]{stage.GetName()}[ff00ff]{LevelMark}{level}", PowerLine(stage), isOpen: true);
+        ResetButton.SetActive(stage.rank != STAGE_RANK.BOSS);
+        ResetButton.SetUsable(canReset, ButtonGreying.Dark);
+        resetLine.Text = canReset ? Messages.Get("stageSelectMsg5") : "";
+    }
+
+    private void ShowShut(string nameLine, string powerLine, string picture)
+    {
+        Dress(nameLine, powerLine, isOpen: false);
+        ResetButton.SetActive(false);
+        seal.PictureName = picture;
+    }
+
+    private void Dress(string nameLine, string powerLine, bool isOpen)
+    {
+        Label_StageName.Text = nameLine;
+        Label_StageName.Width = isOpen ? OpenTextWidth : ShutTextWidth;
+        Label_BattlePower.Text = powerLine;
+        card.Color = isOpen ? Color.White : new Color(0.82f, 0.8f, 0.82f);
+        seal.SetActive(!isOpen);
+        StartButton.SetActive(isOpen);
+    }
+}
