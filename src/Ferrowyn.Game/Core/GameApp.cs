@@ -9,19 +9,20 @@ public static class GameApp
     public static void Start()
     {
         Library.ReadDebugSwitches();
-        PlayerManagerMap.First_Point_Type = default;
         SaveLoad.Unload();
         SaveLoad.InitializeAuto();
         Messages.UseSavedLanguage();
         RegisterTemplates();
         Scene.Register(GameScene.Name, GameScene.Build);
-        Scene.Load(GameScene.Name);
+        Scene.Register(OpeningScene.Name, OpeningScene.Build);
+        Scene.Load(SaveLoad.GetStoryProgress() == 0 ? OpeningScene.Name : GameScene.Name);
     }
 
     private static void RegisterTemplates()
     {
         ScreenTemplates.Register();
         CharacterTemplates.Register();
+        Commentators.RegisterTemplates();
         EnemyTemplates.Register();
         BossKind.RegisterTemplates();
     }

@@ -42,6 +42,8 @@ public static class GameScene
     /// <summary>What is only there between battles.</summary>
     private static void AddTown(Entity home)
     {
+        home.Child(new TownMap());
+        home.Child(TownRoads.Build());
     }
 
     /// <summary>What is only there during a battle.</summary>

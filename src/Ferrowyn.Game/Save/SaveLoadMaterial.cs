@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ferrowyn.Game.Save;
 
 /// <summary>The party's stock: gold, crystals, skill books and score, and the timers of the two gifts.</summary>
@@ -22,7 +20,7 @@ public sealed class SaveLoadMaterial(SaveSystemData save)
     public long delGold(long amount) => Gold = Math.Max(Gold - amount, 0);
 
     /// <summary>The gold to display, which leaves out the coins still flying to the status bar.</summary>
-    public string GetShowGold() => (Gold - ItemManager.main.AllMoney).ToString(CultureInfo.InvariantCulture);
+    public long GetShowGold() => Gold - ItemManager.main.AllMoney;
 
     /// <summary>A reward's gold with the items' bonus, and one part in <paramref name="division"/> more for every stage cleared.</summary>
     public long CalculationAddGold(long gold, int division)
@@ -36,7 +34,7 @@ public sealed class SaveLoadMaterial(SaveSystemData save)
 
     public long AddCristal(long amount) => Crystals += amount;
 
-    public string GetShowCristal() => (Crystals - ItemManager.main.AllCristal).ToString(CultureInfo.InvariantCulture);
+    public long GetShowCristal() => Crystals - ItemManager.main.AllCristal;
 
     public long GetSkillBock(int kind) => save[SAVE_LONG_KIND.KIND_LONG_SKILL_BOCK1 + kind];
 

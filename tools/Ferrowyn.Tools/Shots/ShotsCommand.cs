@@ -7,6 +7,7 @@ public static class ShotsCommand
     public static IReadOnlyDictionary<string, Action<Album>> Sets { get; } = new Dictionary<string, Action<Album>>
     {
         ["theme"] = ThemeShots.Take,
+        ["town"] = TownShots.Take,
     };
 
     public static void Run(Arguments arguments)

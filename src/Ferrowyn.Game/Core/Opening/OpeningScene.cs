@@ -23,7 +23,7 @@ public static class OpeningScene
 
         root.Child(new AspectCamera());
         var stage = root.Child("Stage");
-        stage.SetScale(AspectCamera.VisibleWidth / Canvas.Width);
+        stage.SetScale(2 * AspectCamera.SizeFor(Canvas.Size) / Canvas.Height);
         stage.Layer = DrawLayer.Backdrop;
         Theme.Cover(stage, Color.Black);
         var prologue = Prologue(stage, Text("OpeningPrologue"));

@@ -33,12 +33,13 @@ public sealed class MsgDataManager
     public IReadOnlyList<MsgData> _msgDataList { get; }
 
     /// <summary>The text of the first row with that id; an unknown id is logged and gives the empty text.</summary>
-    public string GetMsgList(string id)
+    public string GetMsgList(string id) => GetMsgList(id, SaveLoad.MySystemData.GetLanguage());
+
+    public string GetMsgList(string id, LANGUAGE_TYPE language)
     {
-        int language = (int)SaveLoad.MySystemData.GetLanguage();
-        if (language is >= 0 and < LANGUAGE_NUM && _byId.TryGetValue(id, out MsgData? message))
+        if (language is >= 0 and < LANGUAGE_TYPE.MAX_LANGUAGE && _byId.TryGetValue(id, out MsgData? message))
         {
-            return message.msg[language];
+            return message.msg[(int)language];
         }
 
         Log.Error("MSG ERROR" + id);

@@ -112,7 +112,7 @@ public sealed partial class UI_STAGESEL : UIBase
             return Messages.Get("stageSelectMsg11");
         }
 
-        var waited = SaveLoad.getRestTimeSpan(SaveLoad.SAVE_LONG_KIND.KIND_LONG_RANDOM_TIMER);
+        var waited = SaveLoad.getRestTimeSpan(SAVE_LONG_KIND.KIND_LONG_RANDOM_TIMER);
         return $"{Messages.Get("stageSelectMsg12")}{ShuffleMinutes - 1 - waited.Minutes:00}:{59 - waited.Seconds:00}";
     }
 

@@ -24,7 +24,9 @@ public sealed class TownMap : Component
         Entity.Child(new Sprite("town_bunting"), 0, 52);
         foreach (var building in TownBuilding.All)
         {
-            Entity.Child(new Sprite(building.Picture), building.Doorstep.X, building.Doorstep.Y);
+            var house = Entity.Child(new Sprite(building.Picture), building.Doorstep.X, building.Doorstep.Y).Entity;
+            var plaque = house.Child(new Sprite("town_plaque", 140, 40), 0, PlaqueHeight).Entity;
+            Theme.Text(plaque, Messages.Get(building.CaptionId), 0, 0, 112, 23);
         }
 
         Entity.Child(new Wisps("town_smoke", new Vector2(26, 70)), -282, 486);
@@ -37,16 +39,6 @@ public sealed class TownMap : Component
         ducks.Child(new Sprite("town_duck", 36, 28), -10, -4);
         ducks.Child(new Sprite("town_duck", 36, 28), -48, -2);
     }
-
-    /// <summary>Hangs the buildings' names over their doors, once the language is known.</summary>
-    protected override void Start() => After(0, () =>
-    {
-        foreach (var building in TownBuilding.All)
-        {
-            var plaque = Entity.Child(new Sprite("town_plaque", 146, 40), building.Doorstep.X, building.Doorstep.Y + PlaqueHeight);
-            plaque.Entity.Child(new Label(Messages.Get(building.CaptionId), 23) { Width = 120, Color = Palette.Ink });
-        }
-    });
 
     protected override void Update()
     {

@@ -48,7 +48,7 @@ public sealed class UI_LANGUAGE : UIBase
     private void Choose(LANGUAGE_TYPE language)
     {
         SaveLoad.MySystemData.SetLanguage(language);
-        Fonts.Language = (TextLanguage)language;
+        Messages.UseSavedLanguage();
         SoundManager.main.Play(SOUND_TYPE.select);
         Close();
     }
