@@ -28,13 +28,16 @@ public sealed class Album(LANGUAGE_TYPE language, string? folder = null, float s
     /// <summary>Saves the present frame as "name.png" and checks its texts.</summary>
     public void Take(TestEngine game, string name)
     {
-        faults.AddRange(TextFaults(game).Select(fault => $"{name} ({language}): {fault}"));
+        Check(game, name);
         if (folder is not null)
         {
             game.Screenshot(Path.Combine(folder, name + ".png"), scale);
             Console.WriteLine(name + ".png");
         }
     }
+
+    /// <summary>Checks the texts of the present frame without saving it.</summary>
+    public void Check(TestEngine game, string name) => faults.AddRange(TextFaults(game).Select(fault => $"{name} ({language}): {fault}"));
 
     public void ThrowOnFaults()
     {
