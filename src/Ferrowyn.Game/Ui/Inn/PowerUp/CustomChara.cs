@@ -1,7 +1,94 @@
 namespace Ferrowyn.Game.Ui;
 
-/// <summary>The power-up screen.</summary>
+/// <summary>The power-up screen, where gold buys skill levels for the three party members.</summary>
 public sealed partial class CustomChara : UIBase
 {
-    // WIRE
+    private const int TutorialPowerUps = 3;
+
+    private int nowSelectCharaIdx;
+
+    private CHARA_KIND nowSelectCharaId => SaveLoad.Get_Party_List(nowSelectCharaIdx);
+
+    public override void OnStart(UIManager manager)
+    {
+        base.OnStart(manager);
+        CloseButton.OnClick = Close;
+        CharaIconClass.OnCharaSelect += SetNowSelectChara;
+        charaStatusClass.OnPowerUp += () => BuyLevel(0, isPowerUp: true);
+        customSkillClass.OnLevelUp += skill => BuyLevel(skill, isPowerUp: false);
+        customSkillClass.OnDetail += skill => SkillDetailDialog.Open(nowSelectCharaId, skill);
+    }
+
+    public override void OpenMove()
+    {
+        UpdateAll();
+        base.OpenMove();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        SoundManager.main.Play(SOUND_TYPE.select);
+        uiManager.UI_Open(UI_TYPE.UI_YADO);
+    }
+
+    private void SetNowSelectChara(int slot)
+    {
+        nowSelectCharaIdx = slot;
+        UpdateAll();
+    }
+
+    private void UpdateAll()
+    {
+        CharaIconClass.UpdateCharaIcon(nowSelectCharaIdx);
+        charaStatusClass.CharaStatusUpdate(nowSelectCharaId);
+        customSkillClass.SpriteSkillUpdate(nowSelectCharaId);
+        UpdateTutorial();
+    }
+
+    private void BuyLevel(int skill, bool isPowerUp)
+    {
+        var offer = new SkillOffer(nowSelectCharaId, skill);
+        if (!offer.CanBuy)
+        {
+            SoundManager.main.Play(SOUND_TYPE.Buzzer);
+            return;
+        }
+
+        SoundManager.main.Play(SOUND_TYPE.coin05);
+        SaveLoad.add_skill_Levels(nowSelectCharaId, skill);
+        SaveLoad.MaterialData.delGold(offer.Cost);
+        if (isPowerUp)
+        {
+            SaveLoad.MySaveLoadRecode.AddCharaPowerUp(1);
+        }
+
+        AdvanceTutorial();
+        SaveLoad.SaveAll();
+        UpdateAll();
+    }
+
+    private static void AdvanceTutorial()
+    {
+        // No gold can be earned during this step, so it must also end once no power-up is within reach.
+        var isDone = SaveLoad.MySaveLoadRecode.GetCharaPowerUp() >= TutorialPowerUps || !SaveLoad.IsOkCharaLevelUp();
+        if (isDone && SaveLoad.GetTutorialHelp() == GrowthTutorial.PowerUp)
+        {
+            SaveLoad.SetTutorialFirstHelp(GrowthTutorial.FirstQuest);
+            DialogManager.main.Show("Tutorial5", "Tutorial6");
+        }
+    }
+
+    private void UpdateTutorial()
+    {
+        var isGuiding = GrowthTutorial.IsAt(GrowthTutorial.PowerUp);
+        TutorialObject.SetActive(isGuiding);
+        CloseButton.Enabled = !isGuiding;
+
+        // The hand shows the button, or else a member whom the button would work for.
+        var ableSlot = SaveLoad.Get_Party_ListAll().FindIndex(SaveLoad.IsOkSkillLevelUp);
+        pointer.Position = ableSlot < 0 || SaveLoad.IsOkSkillLevelUp(nowSelectCharaId)
+            ? charaStatusClass.ButtonPosition + new Vector3(84, 26, 0)
+            : CharaIconClass.IconPosition(ableSlot) + new Vector3(50, 20, 0);
+    }
 }

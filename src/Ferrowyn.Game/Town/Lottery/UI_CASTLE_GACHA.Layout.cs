@@ -1,0 +1,23 @@
+namespace Ferrowyn.Game.Town;
+
+public sealed partial class UI_CASTLE_GACHA
+{
+    private readonly Button OneRunButton;
+    private readonly Button DetailButton;
+    private readonly Label RunGachaNumLabel;
+    private readonly Label RunGachaCristalLabel;
+
+    public UI_CASTLE_GACHA() : base("lottery_hall", "Gacha1", runButtonX: 161)
+    {
+        OneRunButton = Room.Card(Entity, 306, 116, -161, ButtonsY, ButtonStyle.Blue);
+        Captions(OneRunButton, DrawsText("1"), PriceText($"{Price}"));
+        (RunGachaNumLabel, RunGachaCristalLabel) = Captions(RunButton, "", "");
+        DetailButton = Theme.Button(Entity, Messages.Get("Detail"), 170, Theme.ButtonHeight, 258, Room.FooterY, ButtonStyle.Blue);
+    }
+
+    private static (Label Draws, Label Price) Captions(Button button, string draws, string price)
+    {
+        Theme.Icon(button.Entity, "cristal", 72, -102, 4);
+        return (Theme.Text(button.Entity, draws, 34, 26, 200, Theme.TitleText), Theme.LightText(button.Entity, price, 34, -18, 200));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Ferrowyn.Game.Ui;
+
+public sealed partial class UI_SPECIAL_ITEM
+{
+    private const int NameLabel = 0;
+    private const int PointsLabel = 1;
+    private const int PictureSprite = 0;
+    private const int GaugeSprite = 1;
+    private const int FrameSprite = 1;
+    private const int Columns = 3;
+    private const float Pitch = 180;
+
+    private readonly Label TitleLabel;
+    private readonly Label detailLabel;
+    private readonly Label detailHint;
+    private readonly Button CloseButton;
+    private readonly Button turnButton;
+    private readonly Button ParameterButton;
+    private readonly ScrollView itemIconScroll;
+    private readonly ViewLabels[] itemKindObjList;
+    private readonly ViewLabels[] itemIconObjList;
+
+    public UI_SPECIAL_ITEM()
+    {
+        Room.Backdrop(Entity, "inn_study");
+        TitleLabel = Theme.Ribbon(Entity, "", 560, 0, 512);
+
+        Theme.Panel(Entity, Canvas.Width + 60, 196, 0, 374, PanelStyle.Wood);
+        var tabs = Entity.Child(new ScrollView(Canvas.Width, 180, horizontal: true), 0, 374).Content.Child("Tabs", 130, -15);
+        itemKindObjList = [.. SpecialItemBase.ItemPlaceNamePict.Select((picture, place) => tabs.Child(MakeTab(place, picture), Pitch * place, 15))];
+
+        Theme.Panel(Entity, 700, 650, 0, -56, PanelStyle.Dark);
+        itemIconScroll = Theme.List(Entity, 650, 626, 0, -56);
+        var icons = itemIconScroll.Content.Child("Items", 0, -402);
+        icons.SetScale(1.18f);
+        itemIconObjList = [.. Enumerable.Range(0, MAX_VIEW_ITEM).Select(i => icons.Child(MakeIcon(i), (i % Columns - 1) * Pitch, 250 - i / Columns * Pitch))];
+
+        Theme.Panel(Entity, 700, 142, 0, -458);
+        detailLabel = Theme.Paragraph(Entity, "", 0, -458, 640, 110, 24);
+        detailHint = Theme.Text(Entity, Messages.Get("SpecialItemHint"), 0, -458, 640, 24);
+        detailHint.Color = Palette.Muted;
+
+        Room.Footer(Entity);
+        turnButton = Room.BackButton(Entity);
+        ParameterButton = Theme.Button(Entity, Messages.Get("SpecialItemUI2"), 300, Theme.ButtonHeight, 0, Room.FooterY, ButtonStyle.Gold);
+        CloseButton = Theme.CloseButton(Entity, 308, Room.FooterY);
+    }
+
+    private static ViewLabels MakeTab(int place, string picture)
+    {
+        var root = new Entity("Place");
+        var frame = Room.SelectionFrame(root, 164, 152);
+        var card = Room.Card(root, 164, 152);
+        card.Entity.Name = $"Place{place}";
+        var icon = Theme.Icon(card.Entity, picture, 74, 0, 33);
+        var name = Theme.Paragraph(card.Entity, "", 0, -34, 150, 56, Theme.SmallText);
+        name.LineHeight = 1.1f;
+        return root.Add(new ViewLabels { labels = [name], sprites = [icon, frame], buttons = [card] });
+    }
+
+    private static ViewLabels MakeIcon(int index)
+    {
+        var root = new Entity("Item");
+        var card = Room.Card(root, 172, 172);
+        card.Entity.Name = $"Item{index}";
+        var icon = Theme.Icon(card.Entity, "", 78, 0, 40);
+        var name = Theme.Paragraph(card.Entity, "", 0, -21, 156, 46, 19);
+        name.LineHeight = 1.1f;
+        var gauge = Theme.Gauge(card.Entity, 140, 24, 0, -58, GaugeStyle.Gold);
+        var points = Theme.LightText(card.Entity, "", 0, -58, 0, 19);
+        return root.Add(new ViewLabels { labels = [name, points], sprites = [icon, gauge], buttons = [card] });
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Ferrowyn.Game.Ui;
+
+/// <summary>One skill's line on the power-up screen: its numbers, its awakening and its two buttons.</summary>
+public sealed class SkillRow : Component
+{
+    private const string Unknown = "????";
+    private const float Left = -306;
+
+    private static readonly Color Unlearned = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color TooDear = new(0.75f, 0.75f, 0.75f);
+    private static readonly Color AtCap = new(1, 0.5f, 0.5f);
+    private static readonly Color Refusal = new(1, 0.1f, 0.1f);
+
+    private readonly int skill;
+    private readonly Sprite card;
+    private readonly Label name;
+    private readonly Label level;
+    private readonly Label damage;
+    private readonly Label delay;
+    private readonly Label awakeningName;
+    private readonly Label awakeningPercent;
+    private readonly Sprite awakeningGauge;
+
+    public SkillRow(int skill)
+    {
+        this.skill = skill;
+        card = Theme.Panel(Entity, 650, 148, style: PanelStyle.Row);
+        name = Theme.Text(Entity, "", Left, 46, 436, Theme.ButtonText, Align.Left);
+        level = Stat("Lv", Left, 30, 76);
+        damage = Stat(Messages.Get("PowerUpDamage"), -192, 90, 100);
+        delay = Stat(Messages.Get("PowerUpDelay"), 8, 90, 34);
+        delay.Entity.Parent!.SetActive(skill is > 0 and < GameConst.SPECIAL_SKILL);
+
+        awakeningName = Stat(Messages.Get("AwakeingSkill"), Left, 122, 150, y: -40);
+        awakeningGauge = Theme.Gauge(Entity, 152, 32, 56, -40, GaugeStyle.Gold);
+        awakeningPercent = Theme.LightText(Entity, "", 56, -40, 0, Theme.SmallText);
+
+        LevelUpButton = Theme.Button(Entity, "", 172, 76, 228, 30, ButtonStyle.Gold);
+        DetailButton = Theme.Button(Entity, Messages.Get("Detail"), 172, 56, 228, -38, ButtonStyle.Blue);
+        LevelUpButton.Caption.Size = DetailButton.Caption.Size = Theme.SmallText;
+    }
+
+    public Button LevelUpButton { get; }
+
+    public Button DetailButton { get; }
+
+    public void Show(CHARA_KIND chara)
+    {
+        var data = SkillStatusFixingManager.main.getSkillData(chara).GetSkillData(skill);
+        var offer = new SkillOffer(chara, skill);
+        var awakening = SaveLoad.GetSkillAwakening(chara, skill);
+        var prefix = skill == GameConst.SPECIAL_SKILL ? $"[{Messages.Get("specialSkill")}]" : "";
+
+        card.Color = offer.IsLearned ? Color.White : Unlearned;
+        name.Text = offer.IsLearned ? $"{prefix}{data.Name}+{awakening}" : Unknown;
+        damage.Text = offer.IsLearned ? $"{SaveLoad.GetSkillUIDamage(skill, chara)}" : Unknown;
+        level.Text = offer.IsLearned ? offer.LevelText : Unknown;
+        delay.Text = data.skill_max_delays.ToString(CultureInfo.InvariantCulture);
+        DetailButton.SetActive(offer.IsLearned);
+        ShowPrice(offer);
+
+        var points = SaveLoad.GetSkillAwakeningPar(chara, skill);
+        awakeningGauge.Fill = points / 100f;
+        awakeningPercent.Text = $"{points}%";
+        awakeningName.Text = awakening < 1
+            ? "[444444]?????"
+            : "[ffff00]" + SkillStatusFixingManager.AWAKENING_SKILL_NAME[(int)data.skill_Awakening.kind];
+    }
+
+    private void ShowPrice(SkillOffer offer)
+    {
+        LevelUpButton.Caption.Text = offer.IsLearned ? $"{offer.Cost}G\nLvアップ" : "";
+        (LevelUpButton.Face.Color, LevelUpButton.Caption.Color) = offer switch
+        {
+            { IsLearned: false } => (Unlearned, Refusal),
+            { IsAtCap: true } => (AtCap, Color.Black),
+            { CanBuy: true } => (Color.White, Color.Black),
+            _ => (TooDear, Refusal),
+        };
+    }
+
+    private Label Stat(string caption, float x, float captionWidth, float valueWidth, float y = 4)
+    {
+        var box = Entity.Child("Stat", x, y);
+        var title = Theme.Text(box, caption, 0, 0, captionWidth, Theme.SmallText, Align.Left);
+        title.Color = Palette.Wood.WithAlpha(0.75f);
+        return Theme.Text(box, "", title.Bounds.Width + 8, 0, valueWidth, Theme.SmallText, Align.Left);
+    }
+}
