@@ -142,8 +142,6 @@ public partial class UI_PrivateHome : UIBase
         commentaryWindow.OnOffCommentObject(false);
         notTouchWindow.SetActive(false);
 
-        // Granted gold is held back from the status bar until it has flown there.
-        ItemManager.main.CreateWaitMaterial(ItemMove.ITEM_TYPE.GOLD);
         uiManager.UI_Open(UI_TYPE.UI_ITEM_RESULT_GACHA)?.OnNextClose(ResultClosed);
     }
 

@@ -63,7 +63,7 @@ public sealed partial class UI_SETTING : UIBase
         SaveLoad._InitializeSaveData();
         SaveLoad.SaveAll();
         MakeSpecialItemParameterWindow.Forget();
-        Scene.Load("game");
+        Scene.Load(GameScene.Name);
     }
 
     private void OpenHelp()

@@ -30,12 +30,12 @@ public static class ScreenTemplates
         Add<UI_TOPSTAGE_SEL>(UI_TYPE.UI_TOP_STAGE_SEL, Depth.UnderBars);
         Add<UI_STAGESEL>(UI_TYPE.UI_STAGE_SEL, Depth.UnderBars);
         Add<UI_HOME>(UI_TYPE.UI_HOME, Depth.Home);
-        Add<UI_YADO>(UI_TYPE.UI_YADO, Depth.OverBars);
+        Add<UI_YADO>(UI_TYPE.UI_YADO, Depth.UnderBars);
         Add<CustomChara>(UI_TYPE.UI_CHARA, Depth.OverBars);
         Add<UI_SkillLearning>(UI_TYPE.UI_SKILL_LEARNING, Depth.OverBars);
         Add<UI_PARTY_SELECT>(UI_TYPE.UI_PARTY_SELECT, Depth.OverBars);
         Add<UI_SPECIAL_ITEM>(UI_TYPE.UI_SPECIAL_ITEM, Depth.OverBars);
-        Add<UI_TOP_GACHA_SEL>(UI_TYPE.UI_TOP_GACHA_SEL, Depth.OverBars);
+        Add<UI_TOP_GACHA_SEL>(UI_TYPE.UI_TOP_GACHA_SEL, Depth.UnderBars);
         Add<UI_PrivateHome>(UI_TYPE.UI_PRIVATE_HOME, Depth.OverBars);
         Add<UI_CASTLE_GACHA>(UI_TYPE.UI_CASTLE_GACHA, Depth.OverBars);
         Add<UI_SETTING>(UI_TYPE.UI_SETTING, Depth.OverBars);
