@@ -1,0 +1,100 @@
+using static Ferrowyn.Game.Data.SpecialItemBase;
+
+namespace Ferrowyn.Tests.Content;
+
+/// <summary>Checks that the stage and special-item tables make a campaign that can be played to its end.</summary>
+public sealed class CampaignContentTests : IDisposable
+{
+    private readonly TestGame game = TestGame.NewGame();
+
+    private static IReadOnlyList<StageDataBase> Stages => StageDataBaseManager.main.StageList;
+
+    private static SpecialItemDataBase Items => GameManager.main.specialItemDataBase;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_ids_that_the_code_relies_on_are_there_and_no_list_overflows()
+    {
+        Assert.Distinct(Stages.Select(stage => stage.stageId));
+        Assert.All(Stages.CountBy(stage => stage.rank), list => Assert.InRange(list.Value, 1, GameConst.STAGE_MAX));
+        Assert.Equal(
+            [BOSS_TYPE.KingSlime, BOSS_TYPE.BossGolem, BOSS_TYPE.BossKuzira, BOSS_TYPE.BossMukuro, BOSS_TYPE.BossDarkKing, BOSS_TYPE.BossDragon],
+            Enumerable.Range(200, 6).Select(id => StageDataBaseManager.main.GetStage(id)?.bossType));
+        Assert.True(StageDataBaseManager.main.GetPlayOkStage(STAGE_RANK.RANDOM).Count >= GameConst.RANDOM_STAGE_NUM);
+    }
+
+    [Fact]
+    public void Every_stage_can_be_opened()
+    {
+        // A boss stage is won only once; any other can be raised as far as one likes.
+        for (var round = 0; round < Stages.Count; round++)
+        {
+            foreach (var stage in Stages.Where(stage => stage.StageLvOpen.IsMet))
+            {
+                SaveLoad.MySystemData.save_stage_levelMemory[stage.stageId] = stage.rank == STAGE_RANK.BOSS ? 2 : int.MaxValue;
+            }
+        }
+
+        Assert.Empty(Stages.Where(stage => !stage.StageLvOpen.IsMet).Select(stage => stage.stageId));
+    }
+
+    [Fact]
+    public void Every_stage_has_its_foes_and_every_foe_its_stage()
+    {
+        ENEMY_TYPE[] withoutStats = [ENEMY_TYPE.NONE, ENEMY_TYPE.Tako, ENEMY_TYPE.Demon, ENEMY_TYPE.Gaizer, ENEMY_TYPE.Boss, ENEMY_TYPE.Leader];
+
+        Assert.All(Stages, stage =>
+        {
+            var hasBoss = stage.bossType != BOSS_TYPE.NONE;
+            Assert.Equal(stage.rank is STAGE_RANK.RAID or STAGE_RANK.BOSS, hasBoss);
+            Assert.True(hasBoss || (stage.enemyTypes.Count > 0 && stage.leaderTypes.Count > 0), stage.GetName());
+            Assert.Equal(stage.bossType == BOSS_TYPE.BossDragon, stage.kind == STAGE_KIND.LAST_BATTLE);
+            Assert.True(!hasBoss || EnemyManager.AddLifeStageVal(stage, BossManager.GetBaseBossLife(1)) >= 100, stage.GetName());
+        });
+        Assert.Equal(withoutStats, Enum.GetValues<ENEMY_TYPE>().Except(Stages.SelectMany(stage => stage.enemyTypes.Concat(stage.leaderTypes))));
+        Assert.Empty(Enum.GetValues<BOSS_TYPE>().Except(Stages.Select(stage => stage.bossType)));
+    }
+
+    [Fact]
+    public void Every_drop_names_something_that_can_be_granted()
+    {
+        Assert.All(Stages.SelectMany(stage => Entries(stage.dropData)), drop => Assert.True(drop.itemKind switch
+        {
+            ITEM_KIND.ITEM_GOLD or ITEM_KIND.ITEM_CRISTAL => drop.itemVal > 0,
+            ITEM_KIND.ITEM_KEY => drop is { itemId: >= 0 and < SaveLoadMaterial.SkillBookKinds, itemVal: > 0 },
+            ITEM_KIND.ITEM_SKILL => drop is { itemId: >= 0 and < GameConst.MAX_SKILLNUM, charaKind: < CHARA_KIND.CHARA_MAX or CHARA_KIND.CHARA_RANDOM },
+            ITEM_KIND.ITEM_SPECIAL => Items.GetItemData(drop.itemId) is not null,
+            _ => false,
+        }));
+    }
+
+    [Fact]
+    public void Every_place_has_its_treasures_and_quests_drop_all_that_are_not_found_in_town()
+    {
+        var dropped = Stages.SelectMany(stage => Entries(stage.dropData)).Where(drop => drop.itemKind == ITEM_KIND.ITEM_SPECIAL);
+        var outOfTown = Items.itemDatas.Where(item => item.Special_Item_Place != SPECIAL_ITEM_PLACE.PRIVATE);
+
+        Assert.Distinct(Items.itemDatas.Select(item => item.id));
+        Assert.All(Enum.GetValues<SPECIAL_ITEM_PLACE>()[..^1], place => Assert.InRange(Items.GetItemDataToPlace(place).Count, 5, 15));
+        Assert.Empty(outOfTown.Select(item => item.id).Except(dropped.Select(drop => drop.itemId)));
+        Assert.All(Items.itemDatas, item =>
+        {
+            Assert.InRange(item.Rank, 0, 5);
+            Assert.NotEqual(SPECIAL_ITEM_TYPE.CRITICAL_UP, item.specialItemType);
+            Assert.True(item.charaKind is < CHARA_KIND.CHARA_MAX or CHARA_KIND.NONE);
+            Assert.All(item.details, text => Assert.Contains(SpecialItemDataBase.replaceText, text));
+        });
+    }
+
+    [Fact]
+    public void Every_icon_of_the_tables_is_drawn()
+    {
+        var jobIcons = SkillStatusFixingManager.main.SkillDatas.Select(job => job.charaIcon);
+
+        Assert.All([.. Items.itemDatas.Select(item => item.itemIcon), .. ItemPlaceNamePict, .. jobIcons], icon => Assert.NotNull(Assets.Picture(icon)));
+    }
+
+    private static IEnumerable<TreasureBoxDataBase.TreasureData> Entries(CsvLoadBase.DropData drops) =>
+        drops.TreasureDataList.Concat(drops.fixednessTreasureDataList);
+}

@@ -1,0 +1,77 @@
+namespace Ferrowyn.Tests.Services;
+
+public class SoundTests
+{
+    private static AudioSource Music => SoundBgm.main.Entity.Get<AudioSource>()!;
+
+    private static List<AudioSource> Effects => SoundManager.main.Entity.GetInChildren<AudioSource>().FindAll(source => source.IsPlaying);
+
+    [Fact]
+    public void The_ring_cuts_its_oldest_effect_but_never_the_special_one()
+    {
+        using var game = TestGame.InTown();
+        game.Run(0.2f);
+        SoundManager.main.Play(SOUND_TYPE.Buzzer, special: true, pitch: 0.5f);
+        SoundManager.main.Play(SOUND_TYPE.victory);
+        for (var coin = 0; coin < SoundManager.RingSize; coin++)
+        {
+            SoundManager.main.Play(SOUND_TYPE.coin05);
+        }
+
+        Assert.Equal(["coin05", "Buzzer"], Effects.Select(source => source.Clip!.Name).Distinct());
+
+        SoundManager.main.allStop();
+        var special = Assert.Single(Effects);
+        Assert.Equal((0.5f, 0.4f), (special.Pitch, special.Volume));
+    }
+
+    [Fact]
+    public void Volumes_of_zero_are_silence()
+    {
+        using var game = TestGame.InTown();
+        game.Run(0.2f);
+        SoundManager.main.allStop();
+        SoundBgm.main.playBgm(SOUND_TYPE_BGM.castle);
+        Assert.Equal(0.6f, Music.Volume, tolerance: 1e-6f);
+
+        SaveLoad.MySystemData.SetSE(0);
+        SaveLoad.MySystemData.SetBGM(0);
+        SoundBgm.main.UpdateVoluem();
+        SoundManager.main.Play(SOUND_TYPE.bomBig);
+
+        Assert.Equal((0f, 0f), (Music.Volume, Assert.Single(Effects).Volume));
+    }
+
+    [Fact]
+    public void Asking_for_the_current_track_neither_restarts_it_nor_stops_its_fade()
+    {
+        using var game = TestGame.InTown();
+        SoundBgm.main.playBgm(SOUND_TYPE_BGM.boss);
+        game.Run(0.2f);
+        Music.Playhead = 9;
+
+        SoundBgm.main.FeadOutBGM();
+        SoundBgm.main.playBgm(SOUND_TYPE_BGM.boss);
+        game.Step(199);
+        Assert.True(Music.IsPlaying);
+        game.Step(2);
+        Assert.False(Music.IsPlaying);
+
+        SoundBgm.main.playBgm(SOUND_TYPE_BGM.boss, first: false);
+        Assert.Equal((9d, (3.294, 52.525)), (Music.Playhead, Music.Loop!.Value));
+    }
+
+    [Fact]
+    public void A_new_track_cancels_a_fade()
+    {
+        using var game = TestGame.InTown();
+        SoundBgm.main.playBgm(SOUND_TYPE_BGM.boss);
+        SoundBgm.main.FeadOutBGM();
+        game.Run(1);
+
+        SoundBgm.main.playBgm(SOUND_TYPE_BGM.dragon);
+        game.Run(4);
+
+        Assert.Equal((true, 0.8f), (Music.IsPlaying, Music.Volume));
+    }
+}
