@@ -4,7 +4,6 @@ namespace Ferrowyn.Game.Core;
 public sealed class GameManager : Component
 {
     private const float StageStartStep = 0.1f;
-    private const int TutorialBeforeFirstBattle = 2;
 
     private readonly HomeManager homeManager;
     private readonly BattleManager battleManager;
@@ -13,6 +12,7 @@ public sealed class GameManager : Component
     private TitleManager _titleManager = null!;
     private WebApi _webApi = null!;
     private MsgDataManager? _msgDataManager;
+    private Routine? _stageStart;
 
     public GameManager(HomeManager home, BattleManager battle)
     {
@@ -132,7 +132,7 @@ public sealed class GameManager : Component
         battleManager.Entity.SetActive(true);
         battleManager.StartBattle();
         FadeMove.main.OutFade();
-        StartRoutine(stageStartMove());
+        _stageStart = StartRoutine(stageStartMove());
         PlayerManager.main.BattleStart();
         HitManager.Instance.HitFirstSetting();
         ExplainFirstBattle();
@@ -141,6 +141,8 @@ public sealed class GameManager : Component
     /// <summary>Takes the battle down and saves; the next frame enters the town.</summary>
     public void InitMaterialAndGoHome()
     {
+        // After a retreat in a stage's very first moments, the rest of its start must not run in town.
+        _stageStart?.Stop();
         UI_HOME.main?.ChangeBatteMode(false);
         AdMobManagerBase.HideAds();
         PlayerManagerMap.First_Point_Type = PlayerManagerMap.FIRST_POINT_TYPE.BATTLE;
@@ -198,9 +200,9 @@ public sealed class GameManager : Component
 
     private static void ExplainFirstBattle()
     {
-        if (SaveLoad.GetTutorialHelp() == TutorialBeforeFirstBattle)
+        if (SaveLoad.GetTutorialHelp() == TutorialStep.StartQuest)
         {
-            SaveLoad.SetTutorialFirstHelp(TutorialBeforeFirstBattle + 1);
+            SaveLoad.SetTutorialFirstHelp(TutorialStep.PickTarget);
             DialogManager.main.Show("Tutorial7", "Tutorial8");
         }
     }
@@ -252,6 +254,7 @@ public sealed class GameManager : Component
         StageFirstSetting(firstBGM: true);
     }
 
+    /// <summary>Lets the battle run, for the first time or for a retry; a retry takes its music up where it stopped.</summary>
     public void StageFirstSetting(bool firstBGM)
     {
         AdMobManagerBase.HideAds();

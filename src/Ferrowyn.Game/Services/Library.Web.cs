@@ -2,7 +2,7 @@ namespace Ferrowyn.Game.Services;
 
 public static partial class Library
 {
-    private const string GameTitle = "フェロウィン ～あかつきの鐘～";
+    private const string GameTitle = "フェロウィン ～ぬすまれた あかつきの鐘～";
     private const string RankingCaption = "フェロウィンランキング";
     private const string Hashtag = "#フェロウィン";
 

@@ -33,6 +33,20 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void A_retreat_before_the_battle_runs_does_not_start_it_in_town()
+    {
+        using var game = TestGame.InTown();
+        game.Manager.GetBattleManager().NowStageId = 200;
+        game.Manager.GoToStageSetting();
+        game.Step(2);
+
+        game.Manager.InitMaterialAndGoHome();
+        game.Run(1);
+
+        Assert.Equal(GAME_SCENE.STAGE_SELECT, game.State);
+    }
+
+    [Fact]
     public void The_free_resets_come_back_at_home_on_the_next_day()
     {
         using var game = TestGame.InTown();

@@ -11,7 +11,7 @@ public class MessageTests
 
         SaveLoad.MySystemData.SetLanguage(LANGUAGE_TYPE.KOREAN);
 
-        Assert.Equal(("종", ""), (messages.GetMsgList("bell"), messages.GetMsgList("Bell")));
-        Assert.Equal(["MSG ERRORBell"], game.TakeErrors());
+        Assert.Equal("종", messages.GetMsgList("bell"));
+        Assert.Equal(["MSG ERRORBell"], game.ExpectErrors(() => Assert.Empty(messages.GetMsgList("Bell"))));
     }
 }

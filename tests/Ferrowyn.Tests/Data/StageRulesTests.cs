@@ -11,11 +11,12 @@ public class StageRulesTests
     {
         using var game = TestGame.NewGame();
 
-        var stage = UseTable(Row(1, mix: "Slime1/1/Cake/2/Snake/0.5/Bat/x/Bat")).StageList[0];
+        var errors = game.ExpectErrors(() => UseTable(Row(1, mix: "Slime1/1/Cake/2/Snake/0.5/Bat/x/Bat")));
 
+        var stage = StageDataBaseManager.main.StageList[0];
         Assert.Equal([(ENEMY_TYPE.Slime1, 1f)], stage.enemyTypes.Zip(stage.enemyPars));
         Assert.Equal([(ENEMY_TYPE.Snake, 0.5f)], stage.leaderTypes.Zip(stage.leaderPars));
-        Assert.Equal(["this.stageName一", "this.stageName一"], game.TakeErrors());
+        Assert.Equal(["this.stageName一", "this.stageName一"], errors);
     }
 
     [Fact]

@@ -65,8 +65,7 @@ public class SaveLoadTests
         foreach (var text in new[] { "an earlier wreck", stored, stored })
         {
             Device.Store.Set(Key, text);
-            game.Restart();
-            Assert.Contains("unreadable", Assert.Single(game.TakeErrors()));
+            Assert.Contains("unreadable", Assert.Single(game.ExpectErrors(game.Restart)));
         }
 
         SaveLoad.SaveAll();
@@ -80,11 +79,10 @@ public class SaveLoadTests
     {
         using var game = TestGame.NewGame();
         Device.Store.Set(Key, "a wreck");
-        game.Host.StoreIsFull = true;
-        game.Restart();
-        Assert.Equal(2, game.TakeErrors().Count);
+        game.Host.Store.FailsWrites = true;
+        Assert.Equal(2, game.ExpectErrors(game.Restart).Count);
 
-        game.Host.StoreIsFull = false;
+        game.Host.Store.FailsWrites = false;
         SaveLoad.SaveAll();
 
         Assert.Equal("a wreck", Device.Store.Get($"{Key}_unreadable_1"));
@@ -96,12 +94,10 @@ public class SaveLoadTests
     {
         using var game = TestGame.NewGame();
         SaveLoad.SaveAll();
-        game.Host.StoreIsFull = true;
+        game.Host.Store.FailsWrites = true;
         SaveLoad.MaterialData.addGold(9);
 
-        SaveLoad.SaveAll();
-
-        Assert.Contains("could not be saved", Assert.Single(game.TakeErrors()));
+        Assert.Contains("could not be saved", Assert.Single(game.ExpectErrors(SaveLoad.SaveAll)));
         Assert.Equal((0L, 9L), (ASerialize.Load(Key)[SAVE_LONG_KIND.KIND_LONG_GOLD], SaveLoad.MaterialData.getGold()));
     }
 
@@ -111,7 +107,8 @@ public class SaveLoadTests
         using var game = TestGame.NewGame();
 
         Assert.Equal([CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.CHARA_HIME], SaveLoad_Ranking.ConvertRankingPartyTextToIdList("045"));
-        Assert.Equal([CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_BRAVER], SaveLoad_Ranking.ConvertRankingPartyTextToIdList("49"));
-        Assert.Equal(2, game.TakeErrors().Count);
+        var errors = game.ExpectErrors(() =>
+            Assert.Equal([CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_BRAVER], SaveLoad_Ranking.ConvertRankingPartyTextToIdList("49")));
+        Assert.Equal(2, errors.Count);
     }
 }
