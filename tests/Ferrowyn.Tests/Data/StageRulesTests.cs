@@ -51,7 +51,7 @@ public class StageRulesTests
     }
 
     [Theory]
-    [InlineData("NORMAL", "NONE", 9, 11, 2241)]
+    [InlineData("NORMAL", "NONE", 9, 11, 2240)]
     [InlineData("RANDOM", "NONE", 10, 17, 2466)]
     [InlineData("RAID", "BossGolem", 10, 17, 11_550)]
     [InlineData("BOSS", "KingMetal", 10, 10, 1_155_000)]

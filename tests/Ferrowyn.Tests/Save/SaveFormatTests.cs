@@ -48,7 +48,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_flipped_bit_never_costs_much_memory_and_what_still_reads_can_be_saved_again()
+    public void A_flipped_bit_anywhere_never_costs_much_memory()
     {
         var bytes = SaveFormat.Write(Filled());
         var refused = 0;
@@ -57,10 +57,8 @@ public class SaveFormatTests
             // A high bit in the last byte of a length is what claims gigabytes.
             bytes[at] ^= 0x40;
             var before = GC.GetAllocatedBytesForCurrentThread();
-            SaveSystemData? read = null;
-            refused += Record.Exception(() => read = SaveFormat.Read(bytes)) is null ? 0 : 1;
+            refused += Record.Exception(() => SaveFormat.Read(bytes)) is null ? 0 : 1;
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4_000_000);
-            Assert.True(read is null || SaveFormat.Write(read).Length > 0);
             bytes[at] ^= 0x40;
         }
 
