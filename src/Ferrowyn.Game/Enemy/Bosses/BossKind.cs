@@ -17,7 +17,7 @@ public sealed record BossKind(string NameId, string Icon, int GoldFactor, Func<B
         [BOSS_TYPE.BossDarkKing] = new("boss7", "BossDarkKing", GoldFactor: 15, () => new BossDarkKing()),
         [BOSS_TYPE.BossDragon] = new("boss8", "BossDragon", GoldFactor: 30, () => new BossDragon()),
         [BOSS_TYPE.BossDarkKingBroth] = new("bossParts9-1", "BossDarkKingBroth", GoldFactor: 40, () => new BossDarkKingBroth()),
-        [BOSS_TYPE.KingMetal] = new("boss2", "KingMetal", GoldFactor: 1, () => new BossMetal()),
+        [BOSS_TYPE.KingMetal] = new("boss2", "BossMetal", GoldFactor: 1, () => new BossMetal()),
     };
 
     public static string TemplateOf(BOSS_TYPE type) => "Boss/" + type;
