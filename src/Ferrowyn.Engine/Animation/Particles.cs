@@ -77,6 +77,9 @@ public sealed class Particles(string picture) : Visual
     /// <summary>Leaves particles behind where they were born when the entity moves on.</summary>
     public bool WorldSpace { get; set; }
 
+    /// <summary>Ignores the time scale.</summary>
+    public bool Unscaled { get; set; }
+
     public Color StartColor { get; set; } = Color.White;
 
     /// <summary>The colour at death; null keeps the start colour.</summary>
@@ -94,6 +97,8 @@ public sealed class Particles(string picture) : Visual
     public override Rect Bounds => Rect.Centred(Area);
 
     internal override bool TakesUpdates => true;
+
+    private float Delta => Unscaled ? Time.UnscaledDelta : Time.Delta;
 
     /// <summary>Starts emitting from the beginning; particles that are alive fly on.</summary>
     public void Play() => Tell(Entity, Command.Play);
@@ -144,13 +149,13 @@ public sealed class Particles(string picture) : Visual
             return;
         }
 
-        clock += Time.Delta;
+        clock += Delta;
         while (alive.TryPeek(out var oldest) && clock >= oldest.Birth + oldest.Lifetime)
         {
             alive.Dequeue();
         }
 
-        playedFor += Time.Delta;
+        playedFor += Delta;
         if (emitting && playedFor >= Delay)
         {
             Emit();
@@ -194,7 +199,7 @@ public sealed class Particles(string picture) : Visual
 
         burstDue = false;
         emitting = Rate > 0 && playedFor - Delay < Duration;
-        for (owed += Rate * Time.Delta; emitting && owed >= 1; owed--)
+        for (owed += Rate * Delta; emitting && owed >= 1; owed--)
         {
             // Born part-way through the frame, so that a fast stream is even at any time scale.
             Bear(clock - (owed - 1) / Rate, space);

@@ -22,6 +22,7 @@ public static class GameApp
     {
         ScreenTemplates.Register();
         CharacterTemplates.Register();
+        EffectTemplates.Register();
         Commentators.RegisterTemplates();
         EnemyTemplates.Register();
         BossKind.RegisterTemplates();

@@ -37,6 +37,7 @@ public static class GameScene
     {
         root.Child(new UIManager());
         root.Child(new DialogManager());
+        root.Child(new TouchEffectController());
     }
 
     /// <summary>What is only there between battles.</summary>

@@ -38,7 +38,7 @@ public static class EnemyTemplates
         const float feet = -30;
         Entity body = parent.Child(name);
         body.SetActive(false);
-        body.Add(new TriggerBox { Group = EnemyMove.TriggerGroup, Size = area, Offset = new Vector2(0, feet + (area.Y / 2)) });
+        body.Add(new TriggerBox { Group = TriggerGroup.Enemy, Size = area, Offset = new Vector2(0, feet + (area.Y / 2)) });
         return body;
     }
 

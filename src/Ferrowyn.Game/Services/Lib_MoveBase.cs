@@ -15,7 +15,7 @@ public static class Lib_MoveBase
     /// <summary>The unit direction toward the target.</summary>
     public static Vector3 GetTarget2DPoint(Vector3 position, Vector3 target) => Direction(getTargetAngle(position, target));
 
-    private static Vector3 Direction(float angle)
+    public static Vector3 Direction(float angle)
     {
         (float sin, float cos) = MathF.SinCos(angle * MathF.PI / 180f);
         return new Vector3(cos, sin, 0f);

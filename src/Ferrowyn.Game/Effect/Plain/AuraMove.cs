@@ -1,7 +1,11 @@
 namespace Ferrowyn.Game.Effect;
 
-/// <summary>A pooled effect.</summary>
-public sealed class AuraMove : EffectMain
+/// <summary>The aura of a character who is gathering strength; the character ends it.</summary>
+public sealed class AuraMove() : ParticleMove(PowerLooks.Aura())
 {
-    public void ColorChange(Color color) { } // WIRE
+    private Look AuraEffect => ParticleObj;
+
+    public void ColorChange(Color color) => AuraEffect.Entity.Tint = color;
+
+    protected override void OnMove() => FollowCaster(0, -20, 10);
 }

@@ -1,7 +1,18 @@
 namespace Ferrowyn.Game.Effect;
 
-/// <summary>A pooled effect.</summary>
+/// <summary>The magic circle that turns under a casting mage.</summary>
 public sealed class MoveMagicSacle : EffectMain
 {
-    public void EndSacle() { } // WIRE
+    private const float FullScale = 35;
+
+    public MoveMagicSacle() => Entity.Child(PowerLooks.MagicCircle(250 / FullScale).OnGround(), z: 600);
+
+    /// <summary>Shrinks the circle away and then ends it.</summary>
+    public void EndSacle() => Tween.ScaleTo(Entity, 0, 1).Then(InitEffect);
+
+    protected override void OnStart()
+    {
+        Entity.SetScale(0);
+        Tween.ScaleTo(Entity, FullScale, 1);
+    }
 }

@@ -138,7 +138,7 @@ public abstract class BossObj : Component
         foreach (var design in Design.Parts)
         {
             var part = Entity.Child(make(design), Design.BodyX + design.At.X, design.At.Y, PartDepth);
-            part.Entity.Add(new TriggerBox { Group = EnemyMove.TriggerGroup, Size = design.Size });
+            part.Entity.Add(new TriggerBox { Group = TriggerGroup.Enemy, Size = design.Size });
             attackPoints.Add(part);
         }
     }

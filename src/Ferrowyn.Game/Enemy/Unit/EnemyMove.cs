@@ -5,9 +5,6 @@ namespace Ferrowyn.Game.Enemy;
 /// <summary>One enemy on the field, reused for life after life; also the base of the stage leader and of every boss part.</summary>
 public partial class EnemyMove : Component
 {
-    /// <summary>The trigger group of everything that a hit box can damage.</summary>
-    public const int TriggerGroup = 1;
-
     private const float FieldEdge = 320;
     private const float TreasureSize = 2;
     private static readonly Vector3 TreasurePictureOffset = new(0, -8, 0);
