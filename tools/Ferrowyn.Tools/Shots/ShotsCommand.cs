@@ -8,6 +8,9 @@ public static class ShotsCommand
     {
         ["theme"] = ThemeShots.Take,
         ["town"] = TownShots.Take,
+        ["inn"] = InnShots.Take,
+        ["lottery"] = LotteryShots.Take,
+        ["settings"] = SettingsShots.Take,
     };
 
     public static void Run(Arguments arguments)

@@ -25,6 +25,7 @@ public partial class UI_PrivateHome
         Theme.Panel(Entity, 690, 262, 0, -396);
         Theme.Text(Entity, Messages.Get(noteId), 0, -300, 620, 24).Color = Palette.Muted;
         RunButton = Room.Card(Entity, 306, 116, runButtonX, ButtonsY, ButtonStyle.Gold);
+        RunButton.Entity.Name = "DrawAll";
         Room.Footer(Entity);
         CloseButton = Room.CloseButton(Entity);
 

@@ -95,10 +95,10 @@ public partial class UI_PrivateHome : UIBase
     protected virtual void GoRun(int numRandom)
     {
         var rows = Grant(numRandom);
-        if (SaveLoad.GetTutorialHelp() == GrowthTutorial.FirstDraw)
+        if (SaveLoad.GetTutorialHelp() == TutorialStep.SearchHouse)
         {
             isTutorial = true;
-            SaveLoad.SetTutorialFirstHelp(GrowthTutorial.PowerUp);
+            SaveLoad.SetTutorialFirstHelp(TutorialStep.PowerUp);
         }
 
         DelMaterial(numRandom);
@@ -163,7 +163,7 @@ public partial class UI_PrivateHome : UIBase
 
     private void UpdateTutorial()
     {
-        isTutorial = GrowthTutorial.IsAt(GrowthTutorial.FirstDraw);
+        isTutorial = SaveStoryTool.GuidedStep == TutorialStep.SearchHouse;
         TutorialObject?.SetActive(isTutorial);
         CloseButton.Enabled = !isTutorial;
     }

@@ -14,7 +14,7 @@ public sealed partial class UI_TOP_GACHA_SEL : UIBase
     public override void OpenMove()
     {
         base.OpenMove();
-        var isTutorial = GrowthTutorial.IsAt(GrowthTutorial.FirstDraw);
+        var isTutorial = SaveStoryTool.GuidedStep == TutorialStep.SearchHouse;
         TutorialObject.SetActive(isTutorial);
         CloseButton.Enabled = CastleButton.Enabled = !isTutorial;
         ShowCount(normalGachaNum, SaveLoad.GachaData.GetFreeGachaNum());

@@ -3,9 +3,6 @@ namespace Ferrowyn.Game.Town;
 /// <summary>The settings: volumes, reminders and hints, and the way to the help, the credits, the languages and a new game.</summary>
 public sealed partial class UI_SETTING : UIBase
 {
-    /// <summary>The hints belong to the tutorial up to this step, and cannot be switched off.</summary>
-    private const int LastGuidedStep = 10;
-
     private const int DeleteQuestions = 3;
 
     private static SaveSystemData Save => SaveLoad.MySystemData;
@@ -100,7 +97,7 @@ public sealed partial class UI_SETTING : UIBase
         BGMSlider.Value = Save.getbgm() / 100f;
         SESlider.Value = Save.getse() / 100f;
         UpdateSoundParLabel();
-        TutorialSlimeButton.SetActive(SaveLoad.GetTutorialHelp() > LastGuidedStep);
+        TutorialSlimeButton.SetActive(SaveLoad.GetTutorialHelp() > TutorialStep.HearStory);
     }
 
     private void UpdateSoundParLabel()

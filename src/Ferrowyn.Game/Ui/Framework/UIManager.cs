@@ -126,9 +126,11 @@ public sealed class UIManager : Component
 
         List<UIBase> listeners = UIs.FindAll(screen => screen.IsOpen);
         listeners.ForEach(screen => screen.OnEscapeKey());
-        foreach (UIBase screen in listeners)
+
+        // Closing one screen may unlock another, which must not then close on the same press.
+        foreach (UIBase screen in listeners.FindAll(screen => !screen.notEscapeKeyCloseUI))
         {
-            if (screen.IsOpen && !screen.notEscapeKeyCloseUI)
+            if (screen.IsOpen)
             {
                 screen.EscapeClose();
             }

@@ -76,7 +76,7 @@ public sealed partial class UI_YADO : UIBase
 
     private void UpdateTutorial()
     {
-        var mustPowerUp = GrowthTutorial.IsAt(GrowthTutorial.PowerUp);
+        var mustPowerUp = SaveStoryTool.GuidedStep == TutorialStep.PowerUp;
         TutorialObject.SetActive(mustPowerUp);
         CloseButton.SetActive(!mustPowerUp);
         SkillGetButton.Enabled = PartyButton.Enabled = ItemButton.Enabled = !mustPowerUp;

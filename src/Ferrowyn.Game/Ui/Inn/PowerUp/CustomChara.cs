@@ -72,16 +72,16 @@ public sealed partial class CustomChara : UIBase
     {
         // No gold can be earned during this step, so it must also end once no power-up is within reach.
         var isDone = SaveLoad.MySaveLoadRecode.GetCharaPowerUp() >= TutorialPowerUps || !SaveLoad.IsOkCharaLevelUp();
-        if (isDone && SaveLoad.GetTutorialHelp() == GrowthTutorial.PowerUp)
+        if (isDone && SaveLoad.GetTutorialHelp() == TutorialStep.PowerUp)
         {
-            SaveLoad.SetTutorialFirstHelp(GrowthTutorial.FirstQuest);
+            SaveLoad.SetTutorialFirstHelp(TutorialStep.StartQuest);
             DialogManager.main.Show("Tutorial5", "Tutorial6");
         }
     }
 
     private void UpdateTutorial()
     {
-        var isGuiding = GrowthTutorial.IsAt(GrowthTutorial.PowerUp);
+        var isGuiding = SaveStoryTool.GuidedStep == TutorialStep.PowerUp;
         TutorialObject.SetActive(isGuiding);
         CloseButton.Enabled = !isGuiding;
 
