@@ -2,6 +2,9 @@ namespace Ferrowyn.Tools.Harness;
 
 public sealed partial class TestGame
 {
+    /// <summary>The record as it lies in the store, which is all that would be left after a crash.</summary>
+    public SaveSystemData Stored => ASerialize.Load(SaveSystemData.THIS_TAG);
+
     /// <summary>Walks into the inn and taps one of its four buttons.</summary>
     public void VisitInn(string captionId)
     {
@@ -16,13 +19,6 @@ public sealed partial class TestGame
         Tap(titleId);
     }
 
-    /// <summary>Taps the button whose entity has that name, first scrolling to it if it is in a list.</summary>
-    public void TapNamed(string name) => ScrollToAndTap(All<Button>().Last(button => button.Entity.Name == name));
-
-    public void ScrollToAndTap(Button button)
-    {
-        button.Entity.GetInParents<ScrollView>()?.Reveal(button);
-        Step();
-        Tap(button);
-    }
+    /// <summary>Taps the button whose entity has that name.</summary>
+    public void TapNamed(string name) => Tap(All<Button>().Last(button => button.Entity.Name == name));
 }

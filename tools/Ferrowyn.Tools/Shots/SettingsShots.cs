@@ -20,7 +20,7 @@ public static class SettingsShots
         var help = game.Find<UI_HELP>().Entity;
         foreach (var topic in help.GetInChildren<ScrollView>()[0].Content.GetInChildren<Button>())
         {
-            game.ScrollToAndTap(topic);
+            game.Tap(topic);
             help.GetInChildren<CommentaryWindow>()[0].TouchWindow_SkipMsg();
             album.Check(game, topic.Caption.Text);
         }

@@ -10,6 +10,7 @@ public sealed partial class UI_CASTLE_GACHA
     public UI_CASTLE_GACHA() : base("lottery_hall", "Gacha1", runButtonX: 161)
     {
         OneRunButton = Room.Card(Entity, 306, 116, -161, ButtonsY, ButtonStyle.Blue);
+        OneRunButton.Entity.Name = "DrawOne";
         Captions(OneRunButton, DrawsText("1"), PriceText($"{Price}"));
         (RunGachaNumLabel, RunGachaCristalLabel) = Captions(RunButton, "", "");
         DetailButton = Theme.Button(Entity, Messages.Get("Detail"), 170, Theme.ButtonHeight, 258, Room.FooterY, ButtonStyle.Blue);
