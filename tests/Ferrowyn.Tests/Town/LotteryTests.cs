@@ -68,7 +68,7 @@ public class LotteryTests
     [Fact]
     public void Many_draws_match_the_rates_dialog()
     {
-        const int Draws = 20000;
+        const int Draws = 200_000;
         using var game = AtCrystalLottery(0);
         game.Tap("Detail");
         var rates = Regex.Matches(game.Dialog.Message, @"★(\d)\D+(\d+)%")
@@ -84,7 +84,7 @@ public class LotteryTests
 
         var drawn = Prizes.CountBy(prize => Stars(game, prize)).ToDictionary();
         Assert.Equal(rates.Keys.Order(), drawn.Keys.Order());
-        Assert.All(rates, rate => Assert.InRange(100.0 * drawn[rate.Key] / Draws, rate.Value - 0.9, rate.Value + 0.9));
+        Assert.All(rates, rate => Assert.InRange(100.0 * drawn[rate.Key] / Draws, rate.Value - 0.5, rate.Value + 0.5));
     }
 
     [Fact]
