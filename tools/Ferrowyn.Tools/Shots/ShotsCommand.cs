@@ -7,6 +7,7 @@ public static class ShotsCommand
     public static IReadOnlyDictionary<string, Action<Album>> Sets { get; } = new Dictionary<string, Action<Album>>
     {
         ["theme"] = ThemeShots.Take,
+        ["battle-flow"] = BattleFlowShots.Take,
         ["town"] = TownShots.Take,
         ["inn"] = InnShots.Take,
         ["lottery"] = LotteryShots.Take,

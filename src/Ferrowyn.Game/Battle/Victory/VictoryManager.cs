@@ -71,7 +71,7 @@ public partial class VictoryManager(GameManager gameManager)
         _scoreVal = 0;
         if (stage.rank == STAGE_RANK.BOSS)
         {
-            SaveLoad.MySystemData.addSaveData(SAVE_KIND.KIND_BOSS_KILL, 1);
+            SaveLoad.MySaveLoadRecode.AddBossKill(1);
         }
 
         _gameManager.AdMobManagerBase.RequestBanner();
