@@ -60,11 +60,11 @@ public sealed class RewardTests
         Treasure.SettingGiveDropTreasure([Book(0, 1), Book(1, 1)], [Entry(ITEM_KIND.ITEM_GOLD, 0, 1000), Entry(ITEM_KIND.ITEM_CRISTAL, 0, 7), Book(4, 1000)]);
         var stock = SaveLoad.MaterialData;
         Assert.Equal((1500, 7, 1, 1), (stock.getGold(), stock.GetCristal(), stock.GetSkillBock(4), stock.GetSkillBock(0) + stock.GetSkillBock(1)));
-        Assert.Equal("0", stock.GetShowGold());
+        Assert.Equal(0, stock.GetShowGold());
 
         var screen = UIManager.Instance.UI_Open(UI_TYPE.UI_ITEM_RESULT)!;
         game.WaitForCoins();
-        Assert.Equal(("1500", "7"), (stock.GetShowGold(), stock.GetShowCristal()));
+        Assert.Equal((1500, 7), (stock.GetShowGold(), stock.GetShowCristal()));
         Assert.Equal(["1500", "7", "★5"], screen.Entity.GetInChildren<Button>().SkipLast(1).SelectMany(TestEngine.TextsOn));
         game.TapText("★5");
         Assert.True(game.Shows(GetBockDetail(4)));

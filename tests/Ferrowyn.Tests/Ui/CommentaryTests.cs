@@ -11,13 +11,13 @@ public sealed class CommentaryTests
     {
         using var game = TestGame.InTown();
         var window = NewWindow();
-        var seen = new HashSet<string>();
+        var seen = new List<string>();
         game.Stepped += () => seen.Add(window.ShownText);
 
         window.SettingCommentary("", text);
         game.RunUntil(() => !window.isToak, 3);
 
-        Assert.Equal(Enumerable.Range(0, expected.Length + 1).Select(length => expected[..length]), seen);
+        Assert.Equal(Enumerable.Range(0, expected.Length + 1).Select(length => expected[..length]), seen.Distinct());
     }
 
     [Fact]
