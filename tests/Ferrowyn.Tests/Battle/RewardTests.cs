@@ -57,9 +57,9 @@ public sealed class RewardTests
     {
         using var game = TestGame.InTown(new GameSetup { Edit = save => save[SAVE_KIND.KIND_STAGE_CLEAR] = 500 });
         MakeSpecialItemParameterWindow.MemoryBeforeItemData();
-        Treasure.SettingGiveDropTreasure([Book(0, 1), Book(1, 1)], [Entry(ITEM_KIND.ITEM_GOLD, 0, 1000), Entry(ITEM_KIND.ITEM_CRISTAL, 0, 7), Book(4, 1000)]);
+        Treasure.SettingGiveDropTreasure([Book(1, 1), Book(2, 1)], [Entry(ITEM_KIND.ITEM_GOLD, 0, 1000), Entry(ITEM_KIND.ITEM_CRISTAL, 0, 7), Book(4, 1000)]);
         var stock = SaveLoad.MaterialData;
-        Assert.Equal((1500, 7, 1, 1), (stock.getGold(), stock.GetCristal(), stock.GetSkillBock(4), stock.GetSkillBock(0) + stock.GetSkillBock(1)));
+        Assert.Equal((1500, 7, 1, 1), (stock.getGold(), stock.GetCristal(), stock.GetSkillBock(4), stock.GetSkillBock(1) + stock.GetSkillBock(2)));
         Assert.Equal(0, stock.GetShowGold());
 
         var screen = UIManager.Instance.UI_Open(UI_TYPE.UI_ITEM_RESULT)!;

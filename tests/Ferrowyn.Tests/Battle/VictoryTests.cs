@@ -113,8 +113,8 @@ public sealed class VictoryTests
     public void The_dark_kings_fall_leads_to_the_dragon_with_the_status_bar_true()
     {
         using var game = TestGame.InBattle(204);
-        game.Manager.IsDarkKingVictory = true;
         BossManager.main.InitBoss();
+        game.Manager.IsDarkKingVictory = true;
         game.WinNow();
         game.RunUntil(() => game.State != GAME_SCENE.VICTORY_SCENE, 9);
         game.WaitForCoins();

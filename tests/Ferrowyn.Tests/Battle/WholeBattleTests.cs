@@ -8,6 +8,7 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
     public void A_battle_won_by_taps_leaves_in_the_save_what_the_screens_showed()
     {
         using var game = TestGame.InBattle(1);
+        var booksBefore = Books();
         FightByTaps(game);
         Assert.Equal(GAME_SCENE.VICTORY_SCENE, game.State);
         var scores = game.All<Button>().Where(button => button.Entity.Parent!.Name == "playerBase").Select(box => long.Parse(TestEngine.TextsOn(box).Last())).ToList();
@@ -42,7 +43,7 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
         Assert.Equal(scores.Select(score => fastClear ? score * 3 / 2 : score), gains);
         Assert.Equal(gains, totals);
         Assert.Equal(totals, SaveLoad.MySystemData.player_Exps[..3]);
-        Assert.Equal(drops.Where(drop => drop.kind == ITEM_KIND.ITEM_KEY).Sum(drop => drop.itemVal), Enumerable.Range(0, 5).Sum(SaveLoad.MaterialData.GetSkillBock));
+        Assert.Equal(drops.Where(drop => drop.kind == ITEM_KIND.ITEM_KEY).Sum(drop => drop.itemVal), Books() - booksBefore);
         Assert.Equal(drops.Where(drop => drop.kind == ITEM_KIND.ITEM_SPECIAL).Select(drop => drop.itemId).Distinct(), SaveLoad.MySystemData.specialItemIdList);
     }
 
@@ -89,6 +90,8 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
         Assert.InRange(objects[25..].Max(), 0, objects[..25].Max());
         Assert.Equal(50, game.Manager.stageDataSaveLoad.GetClearStageNum());
     }
+
+    private static long Books() => Enumerable.Range(0, SaveLoadMaterial.SkillBookKinds).Sum(SaveLoad.MaterialData.GetSkillBock);
 
     private static void Prepare(SaveSystemData save, int speedSetting)
     {

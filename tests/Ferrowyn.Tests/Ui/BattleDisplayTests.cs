@@ -35,12 +35,12 @@ public sealed class BattleDisplayTests
     [Fact]
     public void A_box_fires_its_special_only_when_it_is_learned_and_full()
     {
-        using var game = TestGame.InBattle(1, new GameSetup { Edit = save => save.skill_Levels[0, GameConst.SPECIAL_SKILL] = 1 });
+        using var game = TestGame.InBattle(1, new GameSetup { Edit = save => save.skill_Levels[1, GameConst.SPECIAL_SKILL] = 0 });
         game.Run(2);
         var (hero, mage) = (PlayerManager.main.GetPlayer(0)!.getStatus(), PlayerManager.main.GetPlayer(1)!.getStatus());
         var unlearned = game.Buttons.Single(button => button.Entity.Name == "1");
         hero.addSp(1);
-        game.Tap("BattleSpecial");
+        game.Tap(game.Buttons.Single(button => button.Entity.Name == "0"));
         Assert.NotEqual(0, hero.Now_Sp);
 
         hero.addSp(100);

@@ -47,7 +47,7 @@ public sealed class GameOverTests
 
     private static TestGame AfterDefeat(int defeatsSoFar)
     {
-        var game = TestGame.InBattle(1, new GameSetup { Edit = save => save[SAVE_KIND.KIND_LOSE] = defeatsSoFar });
+        var game = TestGame.InBattle(1, new GameSetup { Edit = save => (save[SAVE_KIND.KIND_LOSE], save[SAVE_LONG_KIND.KIND_LONG_SKILL_BOCK1]) = (defeatsSoFar, 0) });
         game.LoseNow();
         game.PressBack();
         game.RunUntil(() => game.HasDialog, 4);

@@ -9,9 +9,9 @@ public partial class VictoryManager
     /// <summary>Plays the same stage again without going home.</summary>
     public void QuestRetry()
     {
-        if (SaveLoad.GetTutorialHelp() == 7)
+        if (SaveLoad.GetTutorialHelp() == TutorialStep.GoHome)
         {
-            SaveLoad.SetTutorialFirstHelp(3);
+            SaveLoad.SetTutorialFirstHelp(TutorialStep.PickTarget);
             UI_HOME.main?.UpdateHelp();
         }
 
@@ -26,9 +26,9 @@ public partial class VictoryManager
     private void EndVictory()
     {
         _gameManager.InitMaterialAndGoHome();
-        if (SaveLoad.GetTutorialHelp() == 7)
+        if (SaveLoad.GetTutorialHelp() == TutorialStep.GoHome)
         {
-            SaveLoad.SetTutorialFirstHelp(9);
+            SaveLoad.SetTutorialFirstHelp(TutorialStep.FightBoss);
             DialogManager.main.Show("Tutorial13", "Tutorial14");
             SaveLoad.SaveAll();
         }

@@ -44,12 +44,11 @@ public partial class VictoryManager(GameManager gameManager)
 
         Device.KeepScreenAwake = false;
         MakeSpecialItemParameterWindow.MemoryBeforeItemData();
-        Library.timeScaleChange(1);
         timer.StopTimerMove();
         _gameManager.SetScene(GAME_SCENE.VICTORY_SCENE);
         UI_Battle.main.CloseBattleDialog();
 
-        // Closing the retreat question brings the battle speed back.
+        // Only now, because closing the retreat question brings the battle speed back.
         Library.timeScaleChange(1);
 
         _fastClearBonus = !hasBoss && timer.GetTimer() >= timer.GetMaxTimer() / 3 * 2;
@@ -156,15 +155,15 @@ public partial class VictoryManager(GameManager gameManager)
     private void AdvanceTutorial(StageDataBase stage)
     {
         int step = SaveLoad.GetTutorialHelp();
-        isTutorialBattleEnd = step is >= 3 and <= 6;
-        isTutorialBossEnd = step == 9 && stage.rank == STAGE_RANK.BOSS;
+        isTutorialBattleEnd = step is >= TutorialStep.PickTarget and <= TutorialStep.WinBattle;
+        isTutorialBossEnd = step == TutorialStep.FightBoss && stage.rank == STAGE_RANK.BOSS;
         if (isTutorialBattleEnd)
         {
-            SaveLoad.SetTutorialFirstHelp(7);
+            SaveLoad.SetTutorialFirstHelp(TutorialStep.GoHome);
         }
         else if (isTutorialBossEnd)
         {
-            SaveLoad.SetTutorialFirstHelp(10);
+            SaveLoad.SetTutorialFirstHelp(TutorialStep.HearStory);
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class UITopStatus : Component
     public UITopStatus()
     {
         Entity.Child(new Sprite("town_bar", Canvas.Width + 20, 92), 0, 604).Entity.Add(new Widget(Canvas.Width, 92));
-        MoneyLabel = Counter("money1", 52, GoldIconPosition, width: 196);
+        MoneyLabel = Counter("money2", 52, GoldIconPosition, width: 196);
         CristalLabel = Counter("cristal", 58, CrystalIconPosition, width: 118);
         var plate = Theme.Panel(Entity, 176, 58, 264, RowY, PanelStyle.Row).Entity;
         Theme.Text(plate, Messages.Get("battlePower").Trim(), -76, 0, 66, Theme.SmallText, Align.Left);

@@ -18,7 +18,7 @@ public sealed class UI_HOME : UIBase
         townHint = Entity.Child("TownHint");
         battleHint = Entity.Child("BattleHint");
         HelpCommentManagerBaseHome = HelpCommentManager.Create(townHint, new Vector2(0, -448));
-        HelpCommentManagerBaseBattle = HelpCommentManager.Create(battleHint, new Vector2(0, -235));
+        HelpCommentManagerBaseBattle = HelpCommentManager.Create(battleHint, new Vector2(0, 318));
         underUI = Entity.Child(new UI_HOME_UnderUI(), 0, UI_HOME_UnderUI.CentreY);
         uITopStatus = Entity.Child(new UITopStatus());
         SettingButton = CornerButton("Setting1");

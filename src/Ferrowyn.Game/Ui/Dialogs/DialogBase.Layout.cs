@@ -27,7 +27,7 @@ public partial class DialogBase
         WindowObj = Theme.Panel(frame, WindowWidth, 0, style: PanelStyle.Window);
         titleBar = frame.Child("Title");
         msgTitleLabel = Theme.Ribbon(titleBar, "", 560);
-        msgLabel = Theme.Paragraph(frame, "", 0, (ButtonRoom - TitleRoom) / 2, TextWidth, 0, 28);
+        msgLabel = Theme.Paragraph(frame, "", 0, (ButtonRoom - TitleRoom) / 2, TextWidth, 0, 30);
         ScrollObject = Theme.List(frame, TextWidth, 0, -6, (ButtonRoom - TitleRoom) / 2);
         ScrollObject.SetActive(false);
         panelObj = frame.Child("Panel");

@@ -3,9 +3,12 @@ namespace Ferrowyn.Game.Ui;
 /// <summary>What the result screens have in common: a titled window over a shade that leaves the status bar bright.</summary>
 internal static class ResultWindow
 {
+    private const float StatusBarBottom = 560;
+
     public static Entity Build(Entity screen, string titleId, float height)
     {
         Shade(screen);
+        screen.Clip = new Rect(Canvas.Bounds.Min, new Vector2(Canvas.Width / 2, StatusBarBottom));
         Entity window = screen.Child("Window");
         Sprite rays = window.Child(new Sprite("reward_rays", 620, 320) { Alpha = 0.8f }, 0, height / 2);
         rays.Entity.Add(new FlashIcon());
@@ -18,7 +21,11 @@ internal static class ResultWindow
         Theme.Button(window, Messages.Get(captionId), 280, 84, 0, 82 - (windowHeight / 2), ButtonStyle.Gold);
 
     /// <summary>Dims and blocks all but the status bar, to which coins may still be flying.</summary>
-    public static void Shade(Entity screen) => Theme.Shade(screen).Entity.Y = -100;
+    public static void Shade(Entity screen)
+    {
+        Sprite shade = Theme.Shade(screen);
+        shade.Entity.Y = StatusBarBottom - shade.Bounds.Max.Y;
+    }
 
     public static void PopIn(Entity window)
     {

@@ -23,7 +23,7 @@ public sealed class UI_GAMEOVER : UIBase
     {
         ResultWindow.Shade(Entity);
         msgObj = Entity.Child("Message");
-        Entity plaque = msgObj.Child(new Sprite("gameover_plaque"), 0, 60).Entity;
+        Entity plaque = msgObj.Child(new Sprite("gameover_plaque"), 0, 44).Entity;
         Theme.LightText(plaque, Messages.Get("GameOverBanner"), 0, 10, 480, 62);
 
         // Only an answer leads off a lost battlefield.

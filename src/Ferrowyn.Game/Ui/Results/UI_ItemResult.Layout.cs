@@ -3,13 +3,15 @@ namespace Ferrowyn.Game.Ui;
 /// <content>The layout of the item result screens.</content>
 public partial class UI_ItemResult
 {
-    private const float ReportHeight = 220;
+    private const float TallestReport = 220;
+    private const float ReportPadding = 44;
 
     private readonly Entity mainObj;
     private readonly RewardIcon[] ItemIcons;
     private readonly Label nameLabel;
     private readonly Label detailLabel;
-    private readonly Entity report;
+    private readonly Sprite report;
+    private readonly float windowBottom;
     private readonly ScrollView DetailScroll;
     private readonly Label DetailMsg;
 
@@ -40,17 +42,22 @@ public partial class UI_ItemResult
         detailLabel = Theme.Paragraph(mainObj, "", 0, shelfBottom - 136, 560, 118, 25);
         BackButton = ResultWindow.CloseButton(mainObj, "ItemResultUI1", top * 2);
 
-        report = Theme.Panel(mainObj, 640, ReportHeight, 0, -top - 6 - (ReportHeight / 2)).Entity;
-        DetailScroll = Theme.List(report, 570, ReportHeight - 36, -6);
-        DetailMsg = Theme.Paragraph(DetailScroll.Content, "", 0, -4, 560, float.PositiveInfinity, 24, Align.Top);
+        windowBottom = -top;
+        report = Theme.Panel(mainObj, 640, TallestReport);
+        DetailScroll = Theme.List(report.Entity, 570, 0, -6);
+        DetailMsg = Theme.Paragraph(DetailScroll.Content, "", 6, -4, 550, float.PositiveInfinity, 24, Align.Top);
     }
 
     /// <summary>Hangs the report of what grew under the window, or takes it away when there is none.</summary>
     private void ShowReport(string? text)
     {
+        DetailMsg.Text = text?.TrimEnd() ?? "";
+        float height = text is null ? 0 : Math.Min(DetailMsg.Bounds.Height + ReportPadding, TallestReport);
+        mainObj.Y = 20 + (height / 2);
         report.SetActive(text is not null);
-        mainObj.Y = text is null ? 30 : 30 + (ReportHeight / 2);
-        DetailMsg.Text = text ?? "";
+        report.Size = new Vector2(640, height);
+        report.Entity.Y = windowBottom - 6 - (height / 2);
+        DetailScroll.Size = new Vector2(570, height - ReportPadding + 10);
         DetailScroll.ResetPosition();
     }
 }
