@@ -95,6 +95,19 @@ public sealed class CampaignContentTests : IDisposable
         Assert.All([.. Items.itemDatas.Select(item => item.itemIcon), .. ItemPlaceNamePict, .. jobIcons], icon => Assert.NotNull(Assets.Picture(icon)));
     }
 
+    [Fact]
+    public void Every_text_of_the_tables_is_there_in_four_languages_with_its_glyphs()
+    {
+        var texts = Stages.SelectMany(stage => new[] { stage.stageName, stage.detail })
+            .Concat(Items.itemDatas.SelectMany(item => new[] { item.name, item.details }));
+
+        Assert.All(texts, translations => Assert.All(translations, (text, language) =>
+        {
+            Assert.NotEmpty(text);
+            Assert.Empty(Fonts.MissingFrom(text, (TextLanguage)language));
+        }));
+    }
+
     private static IEnumerable<TreasureBoxDataBase.TreasureData> Entries(CsvLoadBase.DropData drops) =>
         drops.TreasureDataList.Concat(drops.fixednessTreasureDataList);
 }

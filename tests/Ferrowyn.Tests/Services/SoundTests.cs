@@ -62,6 +62,26 @@ public class SoundTests
     }
 
     [Fact]
+    public async Task The_mixed_music_goes_from_loop_end_to_loop_start_without_a_seam()
+    {
+        // A hum that fits the track's loop of 56 seconds exactly, so that a sample too many or too few shows.
+        const int Period = 441;
+        static float Hum(int sample) => 0.5f * MathF.Sin(MathF.Tau * (sample % Period) / Period);
+        var clip = new AudioClip("Music/hum", () => [.. Enumerable.Range(0, 65 * Mixer.SampleRate).Select(Hum)]);
+        await clip.Prepare();
+        using var game = TestGame.NewGame();
+        SoundBgm.main.playBgm(SOUND_TYPE_BGM.dragon);
+        (Music.Clip, Music.Playhead) = (clip, 64);
+        Music.Play();
+
+        var mixed = new float[Mixer.SampleRate / 10];
+        Mixer.Mix(mixed);
+
+        Assert.Equal(8.1, Music.Playhead, tolerance: 1e-6);
+        Assert.All(mixed, (sample, index) => Assert.Equal(0.8f * Hum(index), sample, tolerance: 1e-3f));
+    }
+
+    [Fact]
     public void A_new_track_cancels_a_fade()
     {
         using var game = TestGame.InTown();

@@ -68,7 +68,7 @@ public sealed class NrbfWriter
         _ => throw new NotSupportedException($"A {value.GetType()} cannot be written."),
     };
 
-    private static Primitive PrimitiveOf(object value) => value is long[] ? Primitive.Int64 : Primitive.Int32;
+    private static Primitive PrimitiveOf(object value) => value is long[]? Primitive.Int64 : Primitive.Int32;
 
     private void Begin(Record record, int id)
     {
