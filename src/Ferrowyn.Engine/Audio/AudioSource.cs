@@ -77,9 +77,10 @@ public sealed class AudioSource : Component
             return;
         }
 
-        var (loopStart, loopEnd) = Loop is var (start, end)
-            ? (Math.Round(start * Mixer.SampleRate), Math.Min(Math.Round(end * Mixer.SampleRate), samples.Length))
-            : (0, 0);
+        // Rounding both ends on their own could make the loop a sample too long or too short.
+        var (start, end) = Loop ?? (0, 0);
+        var loopStart = Math.Round(start * Mixer.SampleRate);
+        var loopEnd = Math.Min(loopStart + Math.Round((end - start) * Mixer.SampleRate), samples.Length);
         foreach (ref var mixed in output)
         {
             if (loopEnd > loopStart && cursor >= loopEnd)
