@@ -12,6 +12,8 @@ public static class ShotsCommand
         ["inn"] = InnShots.Take,
         ["lottery"] = LotteryShots.Take,
         ["settings"] = SettingsShots.Take,
+        ["sceneries"] = SceneryShots.Take,
+        ["bosses"] = BossShots.Take,
     };
 
     public static void Run(Arguments arguments)
