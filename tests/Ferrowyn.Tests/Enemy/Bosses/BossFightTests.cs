@@ -1,0 +1,163 @@
+namespace Ferrowyn.Tests.Enemy;
+
+public sealed class BossFightTests
+{
+    private static readonly GameSetup OftenBeaten = new() { Edit = save => save[SAVE_KIND.KIND_LOSE] = 4 };
+
+    public static TheoryData<BOSS_TYPE> Bosses => [.. BossKind.All.Keys];
+
+    public static TheoryData<CHARA_KIND> Jobs => [.. CharacterTemplates.Kinds];
+
+    [Theory]
+    [InlineData(BOSS_TYPE.KingSlime, 5.8, "3120")]
+    [InlineData(BOSS_TYPE.KingSlime2, 5.8, "3120")]
+    [InlineData(BOSS_TYPE.KingMetal, 5.8, "3120")]
+    [InlineData(BOSS_TYPE.BossGolem, 4.41, "543210")]
+    [InlineData(BOSS_TYPE.BossKuzira, 3.21, "012")]
+    [InlineData(BOSS_TYPE.BossMukuro, 4.31, "23415670")]
+    [InlineData(BOSS_TYPE.BossDarkKing, 9.01, "210")]
+    [InlineData(BOSS_TYPE.BossDarkKingBroth, 9.01, "23410")]
+    [InlineData(BOSS_TYPE.BossDragon, 21.04, "2310")]
+    public void A_boss_enters_loses_its_weak_points_in_order_and_yields_the_victory(BOSS_TYPE type, double entrySeconds, string weakOrder)
+    {
+        using var game = TestGame.AwaitingBoss(type);
+
+        // The boss was made a tenth of a second before the battle began to run.
+        Assert.Equal(entrySeconds, 0.1 + game.RunUntil(() => game.State == GAME_SCENE.BOSS_SCENE), tolerance: 0.05);
+        var parts = game.Boss.AttackPoints;
+        foreach (var weak in weakOrder.Select(digit => parts[digit - '0']))
+        {
+            game.Step();
+            Assert.Same(weak, Assert.Single(parts, part => part.targetWeak));
+            Assert.Equal(weak.Position.XY, game.Find<WeakPointMarker>().Position.XY);
+            weak.Break();
+        }
+
+        Assert.Equal(GAME_SCENE.BOSS_DEAD, game.State);
+        var waited = game.RunUntil(() => game.All<BossObj>().Count == 0);
+        BossManager.main.checkBossdead();
+        Assert.Equal(6, waited + game.RunUntil(() => game.State == GAME_SCENE.VICTORY_SCENE), tolerance: 0.02);
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void A_lost_fight_reaches_the_game_over_screen_and_can_be_tried_again(BOSS_TYPE type)
+    {
+        using var game = TestGame.FacingBoss(type, OftenBeaten);
+        var (first, place) = (game.Boss, game.Boss.Position);
+        first.AttackPoints[1].Break();
+        game.RunOutOfTime();
+        Assert.Equal(type == BOSS_TYPE.BossDragon ? 5.8 : 2.1, game.RunUntil(() => game.IsOpen(UI_TYPE.UI_GAMEOVER)), tolerance: 0.05);
+        Assert.Equal(type == BOSS_TYPE.BossDragon, first.Position == place);
+
+        game.RunUntil(() => game.HasDialog);
+        game.Tap("GameOverMsg8");
+        game.RunUntil(() => game.State == GAME_SCENE.BOSS_SCENE);
+        Assert.NotSame(first, Assert.Single(game.All<BossObj>()));
+        Assert.All(game.Boss.AttackPoints, part => Assert.Equal(part.Status.maxHp, part.Status.hp));
+        game.Tap(game.Boss.AttackPoints[0].Position.XY);
+        Assert.True(game.Timer().IsStartTimer());
+        game.BeatBoss();
+        game.RunUntil(() => game.State == GAME_SCENE.VICTORY_SCENE, limitSeconds: 7);
+    }
+
+    [Fact]
+    public void Neither_taps_nor_the_auto_battle_start_the_clock_during_the_entry()
+    {
+        using var game = TestGame.AwaitingBoss(BOSS_TYPE.BossDarkKing, new GameSetup { AutoBattle = true });
+        while (game.State != GAME_SCENE.BOSS_SCENE)
+        {
+            Assert.False(game.Timer().IsStartTimer());
+            Assert.Null(PlayerManager.main.getEnemyTarget());
+            game.Tap(new Vector2(150, 50));
+        }
+
+        game.RunUntil(() => PlayerManager.main.getEnemyTarget() is { targetWeak: true }, limitSeconds: 6);
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void Every_part_can_be_tapped_flashes_when_hit_and_stays_grey_when_broken(BOSS_TYPE type)
+    {
+        using var game = TestGame.FacingBoss(type);
+        var boss = game.Boss;
+        foreach (var (part, design) in boss.AttackPoints.Zip(boss.Design.Parts))
+        {
+            Color Look() => boss.animeObj?.ColorOf(design.Shown[0]) ?? game.All<Sprite>().Single(sprite => sprite.PictureName == design.Shown[0]).Color;
+
+            game.Timer().AddTimer(100);
+            game.Tap(part.Position.XY);
+            Assert.Same(part, PlayerManager.main.getEnemyTarget());
+            Assert.False(part.EnemyOutSide());
+            Assert.NotEmpty(part.getName());
+            part.Hit(1);
+            game.Step();
+            Assert.True(Look() is { R: 1, G: < 0.2f });
+            part.Break();
+            game.Run(1.1);
+            Assert.True(Look() is { R: < 0.5f } grey && grey.R == grey.G);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Jobs))]
+    public void Every_job_reaches_every_part_with_its_first_skill(CHARA_KIND job)
+    {
+        foreach (var type in BossKind.All.Keys)
+        {
+            using var game = TestGame.FacingBoss(type, new GameSetup { Party = [job, CHARA_KIND.NONE, CHARA_KIND.NONE] });
+            game.Stepped += () => game.Timer().AddTimer(100);
+            var parts = game.Boss.AttackPoints;
+            foreach (var part in parts)
+            {
+                part.Status.damageCut = 0;
+                part.SetMaxHP(1_000_000);
+            }
+
+            foreach (var part in parts)
+            {
+                game.Run(1.1);
+                game.Tap(part.Position.XY);
+                var life = part.Status.hp;
+                game.RunUntil(() => part.Status.hp < life, limitSeconds: 15, $"a hit on {part.getName()} of {type}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(201, 1, "50,10,10,10,10,10", 3)]
+    [InlineData(202, 1, "98,1,1", 5)]
+    [InlineData(203, 3, "20,30,5,5,10,10,10,10", 10)]
+    [InlineData(205, 10, "50,30,10,10", 30)]
+    [InlineData(206, 1, "50,20,10,10,10", 40)]
+    public void Life_and_gold_grow_with_the_level_and_are_shared_among_the_parts(int stageId, int level, string percents, int goldFactor)
+    {
+        using var game = TestGame.InBattle(stageId, new GameSetup { Edit = save => save.save_stage_level[stageId] = level });
+        var parts = game.Boss.AttackPoints;
+        var life = 25000.0 * (level + 1) * (1 + level / 4.0) * (1 + StageDataBaseManager.getInstance().getNowSelStage().LifeVal);
+        Assert.Equal(1, BossManager.main.GetBossMaxLife() / life, tolerance: 0.001);
+        Assert.Equal(percents, string.Join(',', parts.Select(part => Math.Round(100 * part.Status.maxHp / life))));
+        Assert.InRange(parts.Sum(part => part.Status.gold), (200 * level + 250) * goldFactor - parts.Count, (230 * level + 249) * goldFactor);
+    }
+
+    [Fact]
+    public void The_metal_king_shrugs_off_all_but_the_largest_hits()
+    {
+        using var game = TestGame.FacingBoss(BOSS_TYPE.KingMetal);
+        var body = game.Boss.AttackPoints[0];
+        body.Hit(80_000);
+        Assert.Equal(body.Status.maxHp, body.Status.hp);
+        body.Hit(100_000);
+        Assert.Equal(body.Status.maxHp - 1, body.Status.hp);
+    }
+
+    [Fact]
+    public void The_first_boss_fight_waits_while_the_weak_point_is_explained()
+    {
+        using var game = TestGame.FacingBoss(BOSS_TYPE.KingSlime, new GameSetup { TutorialStep = 9, StoryProgress = 3 });
+        Assert.Contains(game.Text("Tutorial16"), game.Dialog.Message);
+        Assert.Equal(0, Time.Scale);
+        game.Tap("DialogOk");
+        game.RunUntil(() => Time.Scale == 1, limitSeconds: 1);
+    }
+}

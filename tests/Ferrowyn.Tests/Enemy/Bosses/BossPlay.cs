@@ -1,0 +1,43 @@
+namespace Ferrowyn.Tests.Enemy;
+
+/// <summary>Short cuts through a boss fight.</summary>
+internal static class BossPlay
+{
+    public static BattleTimer Timer(this TestGame game) => game.Manager.GetBattleManager().GetBattleTimer();
+
+    public static void Hit(this EnemyMove part, long attack) => part.EnemyDamageManager.DamageExecution(out _, attack, 0, true, DEAD_TYPE.NONE);
+
+    public static void Break(this EnemyMove part) => part.Hit(1_000_000_000_000);
+
+    public static void BeatBoss(this TestGame game) => game.Boss.AttackPoints.ToList().ForEach(Break);
+
+    /// <summary>Starts the clock with a tap on the boss and lets the last of the party's time run out.</summary>
+    public static void RunOutOfTime(this TestGame game)
+    {
+        game.Tap(game.Boss.AttackPoints[0].Position.XY);
+        game.Timer().AddTimer(-game.Timer().GetTimer());
+        game.RunUntil(() => game.State == GAME_SCENE.GAMEOVER_SCENE, limitSeconds: 1);
+    }
+
+    public static void Retreat(this TestGame game)
+    {
+        game.PressBack();
+        game.Tap("DialogYes");
+        game.RunUntil(() => game.State == GAME_SCENE.STAGE_SELECT, limitSeconds: 5);
+    }
+
+    /// <summary>Closes result screens, dialogs and story pages until the party stands in town.</summary>
+    public static void GoThroughToTown(this TestGame game)
+    {
+        for (var presses = 0; presses < 60 && game.State != GAME_SCENE.STAGE_SELECT; presses++)
+        {
+            game.Run(1);
+            if (game.HasDialog || game.IsOpen(UI_TYPE.UI_ITEM_RESULT) || game.IsOpen(UI_TYPE.UI_EXP_RESULT))
+            {
+                game.PressBack();
+            }
+        }
+
+        Assert.Equal(GAME_SCENE.STAGE_SELECT, game.State);
+    }
+}
