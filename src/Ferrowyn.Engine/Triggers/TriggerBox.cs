@@ -1,7 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Ferrowyn.Engine.Triggers;
 
 /// <summary>A box that follows its entity's position, rotation and scale, and reports when it begins to touch another.</summary>
-/// <remarks>A box that is deactivated forgets its contacts, and is new to every box that touched it.</remarks>
+/// <remarks>
+/// Contacts that begin together are reported nearest first. A box that is deactivated forgets its contacts, and is
+/// new to every box that touched it.
+/// </remarks>
 public sealed class TriggerBox : Component
 {
     /// <summary>Boxes made in answer to a contact get theirs in the same frame, down to this depth.</summary>
@@ -83,10 +88,14 @@ public sealed class TriggerBox : Component
         {
             if (box.Meets != 0)
             {
+                var first = Begun.Count;
                 box.FindOwnContacts();
+                CollectionsMarshal.AsSpan(Begun)[first..].Sort(static (a, b) => a.Box.DistanceTo(a.Other).CompareTo(b.Box.DistanceTo(b.Other)));
             }
         }
     }
+
+    private float DistanceTo(TriggerBox other) => Vector2.Distance(centre, other.centre);
 
     private void Place()
     {

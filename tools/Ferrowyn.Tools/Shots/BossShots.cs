@@ -10,9 +10,9 @@ public static class BossShots
             using var game = TestGame.FacingBoss(type, album.Setup);
             var boss = game.Boss;
             game.Tap(boss.AttackPoints[boss.Design.WeakOrder[0]].Position.XY);
-            game.Run(0.4);
+            game.Run(0.2);
             album.Take(game, type.ToString());
-            game.Run(0.6 + 0.12 * boss.Design.Speech()[0].SerifuList[0].Length);
+            game.Run(0.8 + 0.12 * boss.Design.Speech()[0].SerifuList[0].Length);
             album.Take(game, type + "_speech");
         }
     }

@@ -7,7 +7,7 @@ namespace Ferrowyn.Game.Battle;
 public sealed record Scenery(string Pictures, Color Floor, Color Weather)
 {
     private static readonly Color NightAir = new(0.2f, 0.3f, 0.7f, 0.3f);
-    private static readonly Color Moonlight = new(0.55f, 0.6f, 0.8f);
+    private static readonly Color Moonlight = new(0.66f, 0.76f, 0.9f);
 
     private static readonly Scenery Grassland = new("bg01", Color.Hex(0x2f6f4b), Color.Clear);
     private static readonly Scenery Cave = new("bg02", Color.Hex(0x312b50), Color.Clear);

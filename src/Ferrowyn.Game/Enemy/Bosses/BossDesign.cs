@@ -13,8 +13,8 @@ public sealed record BossDesign(int Number, int IntroLines, Vector2 SpeechPoint,
     /// <summary>The rig of its body; a boss without one is a sprite for each part.</summary>
     public string? Rig { get; init; }
 
-    /// <summary>How far right of the boss's own position its body and its parts stand.</summary>
-    public float BodyX { get; init; }
+    /// <summary>Where its body and its parts stand, from the boss's own position.</summary>
+    public Vector2 BodyOffset { get; init; }
 
     public bool SpeaksInRaids { get; init; } = true;
 

@@ -18,7 +18,7 @@ public abstract class BossObj : Component
     protected BossObj(BossDesign design)
     {
         Design = design;
-        animeObj = design.Rig is null ? null : Entity.Child(new Rig(design.Rig), design.BodyX);
+        animeObj = design.Rig is null ? null : Entity.Child(new Rig(design.Rig), design.BodyOffset.X, design.BodyOffset.Y);
         targetObj = Entity.Child(new WeakPointMarker());
         targetObj.SetActive(false);
         if (animeObj is not null)
@@ -35,7 +35,7 @@ public abstract class BossObj : Component
     public IReadOnlyList<EnemyMove> AttackPoints => attackPoints;
 
     /// <summary>Where the body stands, which for the widest bosses is beside their own position.</summary>
-    public Vector3 BodyPosition => LocalPosition + new Vector3(Design.BodyX, 0, 0);
+    public Vector3 BodyPosition => LocalPosition + new Vector3(Design.BodyOffset, 0);
 
     /// <summary>Brings the parts to life with their shares of life and gold, and begins the entry.</summary>
     public virtual void InitHitPoint(long life, long gold, int level)
@@ -137,8 +137,9 @@ public abstract class BossObj : Component
     {
         foreach (var design in Design.Parts)
         {
-            var part = Entity.Child(make(design), Design.BodyX + design.At.X, design.At.Y, PartDepth);
-            part.Entity.Add(new TriggerBox { Group = TriggerGroup.Enemy, Size = design.Size });
+            var at = Design.BodyOffset + design.At;
+            var part = Entity.Child(make(design), at.X, at.Y, PartDepth);
+            part.Entity.Add(new TriggerBox { Group = TriggerGroup.Enemy, Size = new Vector2(design.Size) });
             attackPoints.Add(part);
         }
     }

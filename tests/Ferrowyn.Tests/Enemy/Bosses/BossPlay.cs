@@ -11,6 +11,16 @@ internal static class BossPlay
 
     public static void BeatBoss(this TestGame game) => game.Boss.AttackPoints.ToList().ForEach(Break);
 
+    /// <summary>Gives every part this much life, and no armour.</summary>
+    public static void SetPartLives(this TestGame game, long life)
+    {
+        foreach (var part in game.Boss.AttackPoints)
+        {
+            part.Status.damageCut = 0;
+            part.SetMaxHP(life);
+        }
+    }
+
     /// <summary>Starts the clock with a tap on the boss and lets the last of the party's time run out.</summary>
     public static void RunOutOfTime(this TestGame game)
     {

@@ -16,10 +16,12 @@ public sealed class BossSpeechTests
         game.RunUntil(() => game.State == GAME_SCENE.BOSS_SCENE);
         foreach (var id in lineIds.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            game.RunUntil(() => game.Shows(game.Text(id)), limitSeconds: 10);
+            game.RunUntil(() => game.All<BossSerihu>().Any(bubble => bubble.nowSerihu == game.Text(id)), limitSeconds: 10);
         }
 
-        game.Run(4.5);
+        game.Run(3.9);
+        Assert.Empty(game.All<BossSerihu>());
+        game.Run(1);
         Assert.Empty(game.All<BossSerihu>());
     }
 
@@ -43,7 +45,7 @@ public sealed class BossSpeechTests
             foreach (var line in BossKind.All.Values.SelectMany(kind => kind.Make().Design.Speech()).SelectMany(set => set.SerifuList))
             {
                 EffectManager.main.EffectCreate<BossSerihu>(EFFECT_TYPE.BossSerihu).SettingSerihu(line);
-                game.Run(0.12 * (line.Length + 2));
+                game.Step();
                 Assert.True(game.Shows(line), line);
                 Assert.Empty(Tools.Shots.Album.TextFaults(game));
             }

@@ -7,13 +7,13 @@ public class BossDarkKing : BossObj
     private const float FlameCheckSeconds = 0.5f;
 
     /// <summary>The width of a part whose flame burns at the picture's own size.</summary>
-    private const float FlameWidth = 70;
+    private const float FlameWidth = 54;
 
     private static readonly BossDesign Nocturne = new(Number: 7, IntroLines: 3, SpeechPoint: new(150, 235), WeakOrder: [2, 1, 0], Parts:
     [
-        new(Id: 51, LifePercent: 50, new(15, 20, Power: 13, MissPar: 1), At: new(0, 150), Size: new(190, 320), "body", "cape", "head", "cap"),
-        new(Id: 52, LifePercent: 30, new(6, 8, Power: 13, MissPar: 1), At: new(142, 110), Size: new(110, 160), "hand_bell", "bell"),
-        new(Id: 53, LifePercent: 20, new(10, 15, Power: 20, MissPar: 2), At: new(-158, 160), Size: new(110, 260), "hand_staff"),
+        new(Id: 51, LifePercent: 50, new(15, 20, Power: 13, MissPar: 1), At: new(0, 150), Size: 130, "body", "cape", "head", "cap"),
+        new(Id: 52, LifePercent: 30, new(6, 8, Power: 13, MissPar: 1), At: new(142, 110), Size: 80, "hand_bell", "bell"),
+        new(Id: 53, LifePercent: 20, new(10, 15, Power: 20, MissPar: 2), At: new(-158, 160), Size: 80, "hand_staff"),
     ])
     { Rig = "boss_dark_king", SpeaksInRaids = false };
 
@@ -27,7 +27,7 @@ public class BossDarkKing : BossObj
         foreach (var part in design.Parts)
         {
             var flame = Entity.Child(new SpriteAnimator("boss_flame"), part.At.X, part.At.Y, 1).Entity;
-            flame.SetScale(part.Size.X / FlameWidth);
+            flame.SetScale(part.Size / FlameWidth);
             flameObjectList.Add(flame);
         }
     }

@@ -7,11 +7,11 @@ public sealed class BossDarkKingBroth() : BossDarkKing(Matins)
 
     private static readonly BossDesign Matins = new(Number: 9, IntroLines: 3, SpeechPoint: new(150, 295), WeakOrder: [2, 3, 4, 1, 0], Parts:
     [
-        new(Id: 51, LifePercent: 50, new(13, 18, Power: 15, MissPar: 1), At: new(0, 150), Size: new(190, 320), "body", "cape", "legs", "head", "halo"),
-        new(Id: 53, LifePercent: 20, new(9, 14, Power: 22, MissPar: 2), At: new(-176, 200), Size: new(120, 180), "arm", "pan"),
-        new(Id: 52, LifePercent: 10, Ring, At: new(-160, -16), Size: new(90, 100), "clock_red"),
-        new(Id: 52, LifePercent: 10, Ring, At: new(150, 10), Size: new(90, 100), "clock_green"),
-        new(Id: 52, LifePercent: 10, Ring, At: new(154, 290), Size: new(90, 100), "clock_blue"),
+        new(Id: 51, LifePercent: 50, new(13, 18, Power: 15, MissPar: 1), At: new(0, 150), Size: 130, "body", "cape", "legs", "head", "halo"),
+        new(Id: 53, LifePercent: 20, new(9, 14, Power: 22, MissPar: 2), At: new(-176, 200), Size: 80, "arm", "pan"),
+        new(Id: 52, LifePercent: 10, Ring, At: new(-160, -16), Size: 80, "clock_red"),
+        new(Id: 52, LifePercent: 10, Ring, At: new(150, 10), Size: 80, "clock_green"),
+        new(Id: 52, LifePercent: 10, Ring, At: new(154, 290), Size: 80, "clock_blue"),
     ])
     { Rig = "boss_brother" };
 }

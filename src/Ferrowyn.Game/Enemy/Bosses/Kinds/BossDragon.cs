@@ -7,12 +7,12 @@ public sealed class BossDragon() : BossObj(Vesper)
 
     private static readonly BossDesign Vesper = new(Number: 8, IntroLines: 3, SpeechPoint: new(180, 375), WeakOrder: [2, 3, 1, 0], Parts:
     [
-        new(Id: 51, LifePercent: 50, new(30, 35, Power: 30, MissPar: 2), At: new(-104, -10), Size: new(130, 130), "orb", "aura"),
-        new(Id: 52, LifePercent: 30, new(10, 15, Power: 20, MissPar: 2), At: new(-70, 236), Size: new(200, 130), "head", "jaw", "eyelid"),
-        new(Id: 53, LifePercent: 10, new(3, 7, Power: 10, MissPar: 2), At: new(60, 100), Size: new(200, 200), "chest", "arm", "wing_near", "wing_far"),
-        new(Id: 53, LifePercent: 10, new(3, 7, Power: 10, MissPar: 2), At: new(90, -110), Size: new(220, 180), "haunch", "tail"),
+        new(Id: 51, LifePercent: 50, new(30, 35, Power: 30, MissPar: 2), At: new(-104, -10), Size: 80, "orb", "aura"),
+        new(Id: 52, LifePercent: 30, new(10, 15, Power: 20, MissPar: 2), At: new(-70, 236), Size: 130, "head", "jaw", "eyelid"),
+        new(Id: 53, LifePercent: 10, new(3, 7, Power: 10, MissPar: 2), At: new(60, 100), Size: 130, "chest", "arm", "wing_near", "wing_far"),
+        new(Id: 53, LifePercent: 10, new(3, 7, Power: 10, MissPar: 2), At: new(90, -110), Size: 130, "haunch", "tail"),
     ])
-    { Rig = "boss_dragon", BodyX = -250 };
+    { Rig = "boss_dragon", BodyOffset = new(-256, 26) };
 
     private static readonly float[] PausesWhileGrowing = [2, 2, 2, 4];
     private static readonly float[] PausesAfterRoars = [1, 1, 3];

@@ -7,12 +7,12 @@ public sealed class BossGolem() : BossObj(OldKiln)
 
     private static readonly BossDesign OldKiln = new(Number: 4, IntroLines: 2, SpeechPoint: new(180, 300), WeakOrder: [5, 4, 3, 2, 1, 0], Parts:
     [
-        new(Id: 56, LifePercent: 50, new(20, 25, Power: 20, MissPar: 0), At: new(-18, 24), Size: new(200, 190), "body", "fire", "grate", "glow"),
-        new(Id: 51, LifePercent: 10, new(3, 5, Power: 1, MissPar: 4), At: new(-12, 186), Size: new(140, 120), "head", "smoke"),
-        new(Id: 52, LifePercent: 10, new(3, 5, Power: 1, MissPar: 4), At: new(68, -122), Size: new(110, 100), "leg_near"),
-        new(Id: 53, LifePercent: 10, new(3, 5, Power: 1, MissPar: 5), At: new(-66, -114), Size: new(110, 100), "leg_far"),
-        new(Id: 54, LifePercent: 10, new(3, 5, Power: 1, MissPar: 6), At: new(152, -10), Size: new(120, 150), "arm_near", "fist_near"),
-        new(Id: 55, LifePercent: 10, new(3, 5, Power: 1, MissPar: 6), At: new(-166, 0), Size: new(120, 150), "arm_far", "fist_far"),
+        new(Id: 56, LifePercent: 50, new(20, 25, Power: 20, MissPar: 0), At: new(-18, 24), Size: 130, "body", "fire", "grate", "glow"),
+        new(Id: 51, LifePercent: 10, new(3, 5, Power: 1, MissPar: 4), At: new(-12, 186), Size: 80, "head", "smoke"),
+        new(Id: 52, LifePercent: 10, new(3, 5, Power: 1, MissPar: 4), At: new(68, -122), Size: 80, "leg_near"),
+        new(Id: 53, LifePercent: 10, new(3, 5, Power: 1, MissPar: 5), At: new(-66, -114), Size: 80, "leg_far"),
+        new(Id: 54, LifePercent: 10, new(3, 5, Power: 1, MissPar: 6), At: new(152, -10), Size: 80, "arm_near", "fist_near"),
+        new(Id: 55, LifePercent: 10, new(3, 5, Power: 1, MissPar: 6), At: new(-166, 0), Size: 80, "arm_far", "fist_far"),
     ])
     { Rig = "boss_golem" };
 

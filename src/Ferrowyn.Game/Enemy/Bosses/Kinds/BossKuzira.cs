@@ -5,9 +5,9 @@ public sealed class BossKuzira() : BossObj(Foghorn)
 {
     private static readonly BossDesign Foghorn = new(Number: 5, IntroLines: 2, SpeechPoint: new(180, 300), WeakOrder: [0, 1, 2], Parts:
     [
-        new(Id: 51, LifePercent: 98, new(25, 30, Power: 35, MissPar: 0), At: new(-110, 20), Size: new(220, 250), "body", "jaw", "hat", "tail"),
-        new(Id: 52, LifePercent: 1, new(1, 3, Power: 3, MissPar: 4), At: new(54, 190), Size: new(120, 150), "horn", "fog"),
-        new(Id: 53, LifePercent: 1, new(1, 3, Power: 3, MissPar: 4), At: new(86, -66), Size: new(110, 130), "fin"),
+        new(Id: 51, LifePercent: 98, new(25, 30, Power: 35, MissPar: 0), At: new(-110, 20), Size: 130, "body", "jaw", "hat", "tail"),
+        new(Id: 52, LifePercent: 1, new(1, 3, Power: 3, MissPar: 4), At: new(54, 190), Size: 80, "horn", "fog"),
+        new(Id: 53, LifePercent: 1, new(1, 3, Power: 3, MissPar: 4), At: new(86, -66), Size: 80, "fin"),
     ])
     { Rig = "boss_whale" };
 

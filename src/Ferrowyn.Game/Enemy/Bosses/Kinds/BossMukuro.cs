@@ -9,16 +9,16 @@ public sealed class BossMukuro() : BossObj(Rattlebury)
 
     private static readonly BossDesign Rattlebury = new(Number: 6, IntroLines: 2, SpeechPoint: new(180, 315), WeakOrder: [2, 3, 4, 1, 5, 6, 7, 0], Parts:
     [
-        new(Id: 51, LifePercent: 20, Attack: null, At: new(-8, 190), Size: new(130, 130), "head", "jaw", "plume"),
-        new(Id: 52, LifePercent: 30, Attack: null, At: new(0, 40), Size: new(140, 200), "body", "legs", "cape"),
-        new(Id: 53, LifePercent: 5, Swing, At: new(-148, 200), Size: new(110, 130), "arm_sword"),
-        new(Id: 53, LifePercent: 5, Swing, At: new(148, 214), Size: new(110, 130), "arm_axe"),
-        new(Id: 53, LifePercent: 10, Swing, At: new(-186, 84), Size: new(110, 100), "arm_mace"),
-        new(Id: 53, LifePercent: 10, Swing, At: new(168, 56), Size: new(100, 100), "arm_lantern"),
-        new(Id: 53, LifePercent: 10, Swing, At: new(-138, -54), Size: new(110, 120), "arm_shield"),
-        new(Id: 53, LifePercent: 10, Swing, At: new(160, -50), Size: new(110, 100), "arm_teacup"),
+        new(Id: 51, LifePercent: 20, Attack: null, At: new(-8, 190), Size: 80, "head", "jaw", "plume"),
+        new(Id: 52, LifePercent: 30, Attack: null, At: new(0, 40), Size: 80, "body", "legs", "cape"),
+        new(Id: 53, LifePercent: 5, Swing, At: new(-148, 200), Size: 80, "arm_sword"),
+        new(Id: 53, LifePercent: 5, Swing, At: new(148, 214), Size: 80, "arm_axe"),
+        new(Id: 53, LifePercent: 10, Swing, At: new(-186, 84), Size: 80, "arm_mace"),
+        new(Id: 53, LifePercent: 10, Swing, At: new(168, 56), Size: 80, "arm_lantern"),
+        new(Id: 53, LifePercent: 10, Swing, At: new(-138, -54), Size: 80, "arm_shield"),
+        new(Id: 53, LifePercent: 10, Swing, At: new(160, -50), Size: 80, "arm_teacup"),
     ])
-    { Rig = "boss_skeleton", BodyX = 80 };
+    { Rig = "boss_skeleton", BodyOffset = new(70, 0) };
 
     protected override IEnumerable<Wait> Entry()
     {

@@ -8,10 +8,10 @@ public class BossSlime : BossObj
 
     private static readonly BossDesign Marmalade = new(Number: 1, IntroLines: 2, SpeechPoint: new(180, 215), WeakOrder: [3, 1, 2, 0], Parts:
     [
-        new(Id: 51, LifePercent: 25, new(13, 15, Power: 2, MissPar: 6), At: new(0, 0), Size: new(250, 220), "boss_marmalade_body"),
-        new(Id: 52, LifePercent: 25, new(13, 15, Power: 3, MissPar: 6), At: new(-165, 20), Size: new(90, 220), "boss_marmalade_spoon"),
-        new(Id: 53, LifePercent: 25, new(13, 15, Power: 4, MissPar: 6), At: new(130, -55), Size: new(130, 130), "boss_marmalade_toast"),
-        new(Id: 54, LifePercent: 25, new(13, 15, Power: 5, MissPar: 6), At: new(0, 160), Size: new(140, 120), "boss_marmalade_crown"),
+        new(Id: 51, LifePercent: 25, new(13, 15, Power: 2, MissPar: 6), At: new(0, 0), Size: 130, "boss_marmalade_body"),
+        new(Id: 52, LifePercent: 25, new(13, 15, Power: 3, MissPar: 6), At: new(-165, 20), Size: 80, "boss_marmalade_spoon"),
+        new(Id: 53, LifePercent: 25, new(13, 15, Power: 4, MissPar: 6), At: new(130, -55), Size: 80, "boss_marmalade_toast"),
+        new(Id: 54, LifePercent: 25, new(13, 15, Power: 5, MissPar: 6), At: new(0, 160), Size: 80, "boss_marmalade_crown"),
     ]);
 
     private readonly Entity Shadow;
