@@ -1,0 +1,50 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Ferrowyn.Game.Online;
+
+/// <summary>Carries posts to the ranking service named in the settings or, without one, to this machine's own board.</summary>
+public sealed class RankingConnection
+{
+    public const string AddressSetting = "FERROWYN_RANKING_URL";
+    public const string CredentialSetting = "FERROWYN_RANKING_CREDENTIAL";
+
+    /// <summary>A request without an answer by then has failed.</summary>
+    public const int PatienceSeconds = 15;
+
+    /// <summary>Two lists of thirty rows take a few kilobytes.</summary>
+    private const int LargestReply = 256 * 1024;
+
+    // A redirect is not followed, so the player's data goes to the configured address or nowhere.
+    private static readonly Lazy<HttpClient> Network = new(() => ClientOver(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }));
+
+    private readonly string? address = Device.Setting(AddressSetting);
+    private readonly string credential = Device.Setting(CredentialSetting) ?? "";
+    private readonly Lazy<HttpClient> local = new(() => ClientOver(new LocalRankingBoard(Device.Store)));
+
+    /// <summary>Posts a body. The task's result is the reply, or null after any transport error.</summary>
+    public Task<string?> Post(string endpoint, HttpContent body) => address is null
+        ? Send(local.Value, "http://localhost", endpoint, body)
+        : Task.Run(() => Send(Network.Value, address, endpoint, body));
+
+    private static HttpClient ClientOver(HttpMessageHandler handler) =>
+        new(handler) { Timeout = TimeSpan.FromSeconds(PatienceSeconds), MaxResponseContentBufferSize = LargestReply };
+
+    private async Task<string?> Send(HttpClient client, string baseAddress, string endpoint, HttpContent body)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, $"{baseAddress.TrimEnd('/')}/{RankingEndpoints.Folder}{endpoint}") { Content = body };
+            request.Headers.Authorization = new AuthenticationHeaderValue("Basic", Convert.ToBase64String(Encoding.ASCII.GetBytes(credential)));
+            using var reply = await client.SendAsync(request).ConfigureAwait(false);
+            return reply.IsSuccessStatusCode
+                ? Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync().ConfigureAwait(false)).TrimStart('\uFEFF')
+                : null;
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException
+            or InvalidOperationException or NotSupportedException or UriFormatException)
+        {
+            return null;
+        }
+    }
+}
