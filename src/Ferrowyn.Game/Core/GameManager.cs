@@ -170,8 +170,9 @@ public sealed class GameManager : Component
         specialItemDataBase = new SpecialItemDataBase();
         charaStatusSaveData = new CharaStatusSaveData(SaveLoad.MySystemData.ShallowCopy());
         _storyManager = new StoryManager(this);
-        AdMobManagerBase = new AdMobManager();
-        AdsManagerData = new AdsManager();
+        var ads = new HouseAds();
+        AdMobManagerBase = new AdMobManager(ads);
+        AdsManagerData = new AdsManager(ads);
         Entity.Add(new Reminders());
         _ = new SkillStatusFixingManager();
         _webApi = new WebApi(this);

@@ -38,6 +38,10 @@ public static class GameScene
         root.Child(new UIManager());
         root.Child(new DialogManager());
         root.Child(new TouchEffectController());
+        if (Library.DEBUG)
+        {
+            root.Child(new DebugTitle());
+        }
     }
 
     /// <summary>What is only there between battles.</summary>
@@ -45,6 +49,7 @@ public static class GameScene
     {
         home.Child(new TownMap());
         home.Child(TownRoads.Build());
+        home.Child(new AdsToGiveItemManager(new Vector3(TownMap.BubbleSpot, 0)));
     }
 
     /// <summary>What is only there during a battle.</summary>

@@ -3,9 +3,21 @@ namespace Ferrowyn.Game.Save;
 /// <summary>Holds the two downloaded ranking lists. They replace the arrays of its own copy of the record, so they are never stored.</summary>
 public sealed class SaveLoad_Ranking(SaveSystemData MySystemData)
 {
-    /// <summary>Reads a party from its first three digits; what is not a job there is logged and read as the hero.</summary>
-    public static List<CHARA_KIND> ConvertRankingPartyTextToIdList(string? text) =>
-        [.. Enumerable.Range(0, GameConst.PARTY_PLAYER_MAX).Select(position => KindAt(text, position))];
+    /// <summary>Reads a party from its text: a digit to a job, "100" to an empty slot. Anything else is logged and read as the hero.</summary>
+    public static List<CHARA_KIND> ConvertRankingPartyTextToIdList(string? text)
+    {
+        string empty = CHARA_KIND.NONE.ToString("D");
+        List<CHARA_KIND> party = [];
+        for (int position = 0; party.Count < GameConst.PARTY_PLAYER_MAX;)
+        {
+            // Only a text with digits to spare can hold an empty slot.
+            bool isEmpty = text?.Length - position > GameConst.PARTY_PLAYER_MAX - party.Count && text.AsSpan(position).StartsWith(empty);
+            party.Add(isEmpty ? CHARA_KIND.NONE : KindAt(text, position));
+            position += isEmpty ? empty.Length : 1;
+        }
+
+        return party;
+    }
 
     public string MakeRankingPartyText() => string.Concat(MySystemData.party_List.Select(kind => kind.ToString("D")));
 

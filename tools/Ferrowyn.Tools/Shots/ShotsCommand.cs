@@ -6,6 +6,7 @@ public static class ShotsCommand
     /// <summary>The sets of shots; "--only" picks one by its name.</summary>
     public static IReadOnlyDictionary<string, Action<Album>> Sets { get; } = new Dictionary<string, Action<Album>>
     {
+        ["online"] = OnlineShots.Take,
         ["theme"] = ThemeShots.Take,
         ["battle-flow"] = BattleFlowShots.Take,
         ["town"] = TownShots.Take,

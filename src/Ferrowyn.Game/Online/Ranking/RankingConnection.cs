@@ -23,22 +23,26 @@ public sealed class RankingConnection
     private readonly Lazy<HttpClient> local = new(() => ClientOver(new LocalRankingBoard(Device.Store)));
 
     /// <summary>Posts a body. The task's result is the reply, or null after any transport error.</summary>
-    public Task<string?> Post(string endpoint, HttpContent body) => address is null
-        ? Send(local.Value, "http://localhost", endpoint, body)
-        : Task.Run(() => Send(Network.Value, address, endpoint, body));
+    public async Task<string?> Post(string endpoint, HttpContent body)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(PatienceSeconds), Clock.Provider);
+        var reply = address is null
+            ? Send(local.Value, "http://localhost", endpoint, body, patience.Token)
+            : Task.Run(() => Send(Network.Value, address, endpoint, body, patience.Token));
+        return await reply.ConfigureAwait(false);
+    }
 
-    private static HttpClient ClientOver(HttpMessageHandler handler) =>
-        new(handler) { Timeout = TimeSpan.FromSeconds(PatienceSeconds), MaxResponseContentBufferSize = LargestReply };
+    private static HttpClient ClientOver(HttpMessageHandler handler) => new(handler) { MaxResponseContentBufferSize = LargestReply };
 
-    private async Task<string?> Send(HttpClient client, string baseAddress, string endpoint, HttpContent body)
+    private async Task<string?> Send(HttpClient client, string baseAddress, string endpoint, HttpContent body, CancellationToken patience)
     {
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Post, $"{baseAddress.TrimEnd('/')}/{RankingEndpoints.Folder}{endpoint}") { Content = body };
             request.Headers.Authorization = new AuthenticationHeaderValue("Basic", Convert.ToBase64String(Encoding.ASCII.GetBytes(credential)));
-            using var reply = await client.SendAsync(request).ConfigureAwait(false);
+            using var reply = await client.SendAsync(request, patience).ConfigureAwait(false);
             return reply.IsSuccessStatusCode
-                ? Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync().ConfigureAwait(false)).TrimStart('\uFEFF')
+                ? Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync(patience).ConfigureAwait(false)).TrimStart('\uFEFF')
                 : null;
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException

@@ -31,7 +31,7 @@ public sealed class WebApi(GameManager gameManager)
 
     public void RankingUpdate() => Refresh(IdRequestsPerRefresh);
 
-    public void TestAddRanking() => connection.Post(RankingEndpoints.Test, new ByteArrayContent(new byte[2]));
+    public void TestAddRanking() => Send(RankingEndpoints.Test, new ByteArrayContent(new byte[2]));
 
     private static FormUrlEncodedContent MakeSendDataForm() => Form(
         (Id_path, Save.getID()),

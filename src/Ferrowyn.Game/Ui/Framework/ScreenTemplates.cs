@@ -38,6 +38,7 @@ public static class ScreenTemplates
         Add<UI_TOP_GACHA_SEL>(UI_TYPE.UI_TOP_GACHA_SEL, Depth.UnderBars);
         Add<UI_PrivateHome>(UI_TYPE.UI_PRIVATE_HOME, Depth.OverBars);
         Add<UI_CASTLE_GACHA>(UI_TYPE.UI_CASTLE_GACHA, Depth.OverBars);
+        Add<UI_RANK>(UI_TYPE.UI_RANK, Depth.UnderBars);
         Add<UI_SETTING>(UI_TYPE.UI_SETTING, Depth.OverBars);
         Add<UI_HELP>(UI_TYPE.UI_HELP, Depth.OverBars);
         Add<UI_ItemResult>(UI_TYPE.UI_ITEM_RESULT, Depth.Result);

@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Ferrowyn.Tests.Engine;
+
+public sealed class DrawingTests
+{
+    private const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-10 -10 20 20"><g id="arm"><circle r="9"/></g></svg>""";
+
+    private const string Arm = """
+        { "art": "dot",
+          "bones": [ { "name": "arm", "parent": "Base", "pivot": [10, 0] }, { "name": "Base" } ],
+          "clips": { "swing": { "length": 0.06, "next": "rest", "tracks": { "Base.rot": [[0.06, 90]] }, "tags": [[0, "a", "b"], [0.01, "c"], [0.06, "d"]] },
+                     "rest": { "length": 0.02, "loop": true, "tags": [[0.02, "tick"]] } } }
+        """;
+
+    [Fact]
+    public void The_picture_is_ordered_by_layer_then_depth_and_the_camera_moves_only_the_world()
+    {
+        using var engine = new TestEngine();
+        Square(new Color(0, 0, 1), x: 100, z: 900).Layer = DrawLayer.Screens;
+        Square(new Color(1, 0, 0), x: 200, z: -1);
+        Square(new Color(0, 1, 0), x: 200, z: 1).SetScale(4);
+        Scene.Root.Child(new Camera(), 150);
+        engine.Step();
+
+        using var frame = SoftwareScreen.At(0.5f).Render();
+        Assert.Equal([SKColors.Lime, SKColors.Red, SKColors.Blue], ((int[])[-60, 20, 80]).Select(x => frame.GetPixel(180 + x / 2, 320)));
+
+        static Entity Square(Color color, float x, float z) => Scene.Root.Child(new Sprite(Theme.White, 100, 100) { Color = color }, x, 0, z).Entity;
+    }
+
+    [Theory]
+    [InlineData(1f, 5)]
+    [InlineData(2.5f, 2)]
+    public void Tags_fire_once_and_in_order_with_the_figure_posed_for_them(float speed, int frames)
+    {
+        using var folder = new TemporaryFolder(("Art/dot.svg", Dot), ("Rigs/arm.json", Arm));
+        using var engine = new TestEngine(assets: new AssetLibrary(folder.Path));
+        var rig = Scene.Root.Child(new Rig("arm"));
+        List<string> fired = [];
+        rig.TagFired += tag => fired.Add(tag == "d" ? $"d at {rig.BonePosition("arm").Y:0}" : tag);
+        rig.Play("swing");
+        Time.Scale = speed;
+        engine.Step(frames);
+        Assert.Equal(["a", "b", "c", "d at 10", "tick"], fired);
+    }
+
+    [Fact]
+    public void Missing_and_malformed_assets_are_logged_with_their_paths_and_the_game_goes_on()
+    {
+        using var folder = new TemporaryFolder(("Art/torn.svg", "<svg"), ("Art/dot.svg", Dot), ("Rigs/limp.json", """{ "bones": [ { "name": "a", "parent": "b" } ] }"""));
+        using var engine = new TestEngine(assets: new AssetLibrary(folder.Path));
+        var errors = engine.ExpectErrors(() =>
+        {
+            Scene.Root.Child(new Sprite("nothing"));
+            Scene.Root.Child(new Rig("limp"));
+            Scene.Root.Child(new Sprite("dot"));
+            Assert.Null(Assets.Text("Master/none.csv"));
+            engine.Step();
+        });
+
+        Assert.Equal(4, errors.Count);
+        Assert.All(errors.Zip(["Art/torn.svg", "nothing", "Rigs/limp.json", "Master/none.csv"]), pair => Assert.Contains(pair.Second, pair.First));
+        Assert.Equal(1, SoftwareScreen.At(0.5f).DrawList.Build(0.5f).Length);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        using var engine = new TestEngine();
+        var rig = Scene.Root.Child(new Rig("hero"));
+        rig.Play("walk");
+        rig.Entity.Child(new TriggerBox { Size = new Vector2(50), Meets = 1 });
+        Scene.Root.Child(new TriggerBox { Size = new Vector2(50), Group = 1 });
+        Scene.Root.Child(new Particles(Theme.White) { Rate = 60, Variation = 0, AutoPlay = true });
+        Tween.RotateTo(rig.Entity, 720, 100);
+        var counter = Theme.LightText(Theme.List(Scene.Root, 200, 200).Content, "0123456789", 0, -50);
+        counter.StartRoutine(Enumerable.Repeat(Wait.NextFrame, 1000));
+
+        Frames(200);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                counter.SetNumber(frame);
+                Runtime.Step();
+                SoftwareScreen.At(0.5f).DrawList.Build(0.5f);
+            }
+        }
+    }
+}

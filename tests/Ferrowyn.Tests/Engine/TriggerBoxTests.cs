@@ -1,0 +1,51 @@
+namespace Ferrowyn.Tests.Engine;
+
+public sealed class TriggerBoxTests : TestEngine
+{
+    private readonly TriggerBox target = Scene.Root.Child(new TriggerBox { Size = new Vector2(20), Group = 1 }, 60, 60);
+    private int contacts;
+
+    [Theory]
+    [InlineData(45, 1)]
+    [InlineData(-45, 0)]
+    [InlineData(0, 0)]
+    public void A_turned_box_touches_only_what_it_really_covers(float degrees, int expected)
+    {
+        Sensor(new Vector2(300, 10)).Entity.Rotation = degrees;
+        Step(3);
+        Assert.Equal(expected, contacts);
+    }
+
+    [Fact]
+    public void Either_box_being_handed_out_again_makes_a_new_contact()
+    {
+        var sensor = Sensor(new Vector2(300));
+        foreach (var reused in (TriggerBox[])[sensor, target])
+        {
+            Step(2);
+            reused.SetActive(false);
+            reused.SetActive(true);
+        }
+
+        Step(2);
+        Assert.Equal(3, contacts);
+    }
+
+    [Fact]
+    public void A_box_that_lives_one_frame_gets_its_contacts_even_when_a_contact_made_it()
+    {
+        var spark = Sensor(new Vector2(300));
+        spark.Entity.Add(new Probe { OnUpdate = () => spark.SetActive(false) });
+        spark.SetActive(false);
+        Sensor(new Vector2(300)).Touched += _ => spark.SetActive(true);
+        Step(3);
+        Assert.Equal(2, contacts);
+    }
+
+    private TriggerBox Sensor(Vector2 size)
+    {
+        var sensor = Scene.Root.Child(new TriggerBox { Size = size, Meets = 1 });
+        sensor.Touched += _ => contacts++;
+        return sensor;
+    }
+}
