@@ -33,7 +33,7 @@ public sealed partial class AssetTests
     {
         using var engine = new TestEngine();
         var rows = MessageRows();
-        Assert.Empty(rows.CountBy(row => row[0]).Where(id => id.Value > 1));
+        Assert.Equal("", string.Join(" ", rows.CountBy(row => row[0]).Where(id => id.Value > 1).Select(id => id.Key)));
         Assert.All(rows, row =>
         {
             Assert.Equal(1 + Columns.Length, row.Count);
