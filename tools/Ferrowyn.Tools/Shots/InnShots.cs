@@ -65,6 +65,7 @@ public static class InnShots
     {
         game.Tap("yadoUI4");
         game.TapNamed("Item0");
+        game.Run(1);
         album.Take(game, nameof(UI_TYPE.UI_SPECIAL_ITEM));
         for (var place = 0; place < SpecialItemBase.ItemPlaceNamePict.Count; place++)
         {
@@ -74,7 +75,7 @@ public static class InnShots
 
         album.Take(game, "UI_SPECIAL_ITEM_bosses");
         game.Tap("SpecialItemUI2");
-        game.Run(0.5);
+        game.Run(1);
         album.Take(game, "UI_SPECIAL_ITEM_bonuses");
         game.PressBack();
         game.PressBack();
@@ -99,9 +100,10 @@ public static class InnShots
     private static void PowerUp(Album album, TestGame game)
     {
         game.Tap("yadoUI1");
+        game.Run(1);
         album.Take(game, nameof(UI_TYPE.UI_CHARA));
         game.Tap(game.All<SkillRow>()[0].DetailButton);
-        game.Run(0.5);
+        game.Run(1);
         album.Take(game, "UI_CHARA_detail");
         game.PressBack();
         foreach (var kind in CharacterTemplates.Kinds)
@@ -131,6 +133,7 @@ public static class InnShots
         game.Run(4);
         album.Take(game, "UI_YADO_tutorial");
         game.Tap("yadoUI1");
+        game.Run(1);
         album.Take(game, "UI_CHARA_tutorial");
     }
 

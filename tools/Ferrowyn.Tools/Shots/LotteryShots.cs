@@ -7,6 +7,7 @@ public static class LotteryShots
     {
         using var game = TestGame.InTown(album.Setup with { Edit = save => save[SAVE_LONG_KIND.KIND_LONG_CRISTAL] = 340 });
         game.Visit(UI_HOME_UnderUI.GACHA);
+        game.Run(1);
         album.Take(game, nameof(UI_TYPE.UI_TOP_GACHA_SEL));
 
         game.Tap("FreeGachaTitle");
@@ -21,7 +22,7 @@ public static class LotteryShots
         album.Take(game, nameof(UI_TYPE.UI_CASTLE_GACHA));
         InnShots.CheckTalk(album, game, "GachaMsgTitle", "GachaMsg", 8);
         game.Tap("Detail");
-        game.Run(0.5);
+        game.Run(1);
         album.Take(game, "UI_CASTLE_GACHA_rates");
         game.PressBack();
         Draw(album, game, "UI_CASTLE_GACHA_chests");

@@ -1,15 +1,17 @@
 namespace Ferrowyn.Tools.Shots;
 
-/// <summary>The settings, the credits and the help, with every topic's explanation checked.</summary>
+/// <summary>The settings, the credits and the help, with every explanation and hint checked.</summary>
 public static class SettingsShots
 {
     public static void Take(Album album)
     {
         using var game = TestGame.InTown(album.Setup);
+        CheckHints(album, game);
         game.Tap("Setting1");
+        game.Run(1);
         album.Take(game, nameof(UI_TYPE.UI_SETTING));
         game.Tap("Setting6");
-        game.Run(0.5);
+        game.Run(1);
         album.Take(game, "UI_SETTING_credits");
         game.PressBack();
 
@@ -23,6 +25,19 @@ public static class SettingsShots
             game.Tap(topic);
             help.GetInChildren<CommentaryWindow>()[0].TouchWindow_SkipMsg();
             album.Check(game, topic.Caption.Text);
+        }
+    }
+
+    private static void CheckHints(Album album, TestGame game)
+    {
+        game.RunUntil(() => game.Find<HelpCommentarMove>().commentaryText.IsActive, limitSeconds: 5);
+        foreach (var (prefix, count) in new[] { ("HomeHelp", 22), ("HomeBattle", 20), ("HomeBoss", 5) })
+        {
+            foreach (var hint in SmallTalk.Numbered(prefix, count))
+            {
+                game.Find<HelpCommentarMove>().commentaryText.Text = hint;
+                album.Check(game, prefix);
+            }
         }
     }
 }

@@ -25,6 +25,9 @@ public sealed class UITopStatus : Component
         Theme.Text(plate, Messages.Get("battlePower").Trim(), -76, 0, 66, Theme.SmallText, Align.Left);
         BattlePowerLabel = Theme.Text(plate, "", 76, 0, 84, 27, Align.Right);
         AddBattlePowerLabel = Theme.Text(Entity, "", 340, 556, 160, 28, Align.Right);
+
+        // It hangs below the bar, where the power-up screen would cover it just when it matters.
+        AddBattlePowerLabel.Entity.Layer = DrawLayer.Dialogs;
         AddBattlePowerLabel.Outline = Color.White;
         AddBattlePowerLabel.SetActive(false);
     }

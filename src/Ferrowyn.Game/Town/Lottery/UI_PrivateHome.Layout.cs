@@ -21,7 +21,7 @@ public partial class UI_PrivateHome
     protected UI_PrivateHome(string backdrop, string noteId, float runButtonX)
     {
         Room.Backdrop(Entity, backdrop);
-        privateHomeDropEffect = new PrivateHomeDropEffect(Entity.Child("Chests", 10, -142));
+        privateHomeDropEffect = new PrivateHomeDropEffect(Entity.Child("Chests", 10, -152));
         Theme.Panel(Entity, 690, 262, 0, -396);
         Theme.Text(Entity, Messages.Get(noteId), 0, -300, 620, 24).Color = Palette.Muted;
         RunButton = Room.Card(Entity, 306, 116, runButtonX, ButtonsY, ButtonStyle.Gold);

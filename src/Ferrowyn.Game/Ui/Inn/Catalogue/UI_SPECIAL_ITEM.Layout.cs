@@ -55,7 +55,8 @@ public sealed partial class UI_SPECIAL_ITEM
         var icon = Theme.Icon(card.Entity, picture, 74, 0, 33);
         var name = Theme.Paragraph(card.Entity, "", 0, -34, 150, 56, Theme.SmallText);
         name.LineHeight = 1.1f;
-        return root.Add(new ViewLabels { labels = [name], sprites = [icon, frame], buttons = [card] });
+        var secret = Theme.LightText(card.Entity, "?", 0, 33, 0, 40).Entity;
+        return root.Add(new ViewLabels { objs = [secret], labels = [name], sprites = [icon, frame], buttons = [card] });
     }
 
     private static ViewLabels MakeIcon(int index)

@@ -89,6 +89,7 @@ public sealed partial class UI_SPECIAL_ITEM : UIBase
             var isUnmetBoss = place >= SPECIAL_ITEM_PLACE.SLIME && percent == 0;
             tab.labels[NameLabel].Text = $"{ItemPlaceNameText[index]}\n{percent}%";
             tab.sprites[PictureSprite].Color = isUnmetBoss ? Color.Black : Color.White;
+            tab.objs[0].SetActive(isUnmetBoss);
             tab.sprites[FrameSprite].SetActive(place == _selectItemPlace);
         }
     }

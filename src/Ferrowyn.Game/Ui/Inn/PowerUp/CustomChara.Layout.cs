@@ -7,12 +7,12 @@ public sealed partial class CustomChara
     private readonly CustomSkill customSkillClass;
     private readonly Button CloseButton;
     private readonly Entity TutorialObject;
-    private readonly Entity pointer;
+    private readonly Label title;
 
     public CustomChara()
     {
         Room.Backdrop(Entity, "inn_room");
-        var title = Theme.Ribbon(Entity, Messages.Get("SkillSettingTitle"), 440, 0, 512);
+        title = Theme.Ribbon(Entity, "", 600, 0, 512);
         CharaIconClass = new SelectCharaIcon(Entity.Child("Members", -200, 350));
         charaStatusClass = new SettingCharaStatus(Entity.Child("Status", 0, 198));
         Theme.Panel(Entity, 700, 620, 0, -248, PanelStyle.Dark);
@@ -22,8 +22,6 @@ public sealed partial class CustomChara
         CloseButton = Room.CloseButton(Entity);
         BackButton = Room.BackButton(Entity);
 
-        TutorialObject = Entity.Child("Tutorial");
-        Theme.Ribbon(TutorialObject, Messages.Get("PowerUpPointer"), 700, 0, title.Entity.Parent!.Y);
-        pointer = Theme.Pointer(TutorialObject, 0, 0);
+        TutorialObject = Theme.Pointer(Entity, 0, 0);
     }
 }

@@ -84,11 +84,12 @@ public sealed partial class CustomChara : UIBase
         var isGuiding = SaveStoryTool.GuidedStep == TutorialStep.PowerUp;
         TutorialObject.SetActive(isGuiding);
         CloseButton.Enabled = !isGuiding;
+        title.Text = Messages.Get(isGuiding ? "PowerUpPointer" : "SkillSettingTitle");
 
         // The hand shows the button, or else a member whom the button would work for.
         var ableSlot = SaveLoad.Get_Party_ListAll().FindIndex(SaveLoad.IsOkSkillLevelUp);
-        pointer.Position = ableSlot < 0 || SaveLoad.IsOkSkillLevelUp(nowSelectCharaId)
-            ? charaStatusClass.ButtonPosition + new Vector3(84, 26, 0)
+        TutorialObject.Position = ableSlot < 0 || SaveLoad.IsOkSkillLevelUp(nowSelectCharaId)
+            ? charaStatusClass.ButtonPosition + new Vector3(98, 14, 0)
             : CharaIconClass.IconPosition(ableSlot) + new Vector3(50, 20, 0);
     }
 }
