@@ -13,6 +13,7 @@ internal sealed class PartyBox
     private readonly Entity root;
     private readonly Entity readyMark;
     private readonly Sprite icon;
+    private readonly Sprite gaugeLight;
     private readonly Sprite gauge;
     private readonly FlashIcon gaugeFlash;
     private readonly Label caption;
@@ -35,6 +36,7 @@ internal sealed class PartyBox
 
         root.Child(new Sprite("battle_card"));
         icon = root.Child(new Sprite("", 112, 112) { KeepAspect = true, Pivot = new Vector2(0.5f) }, -18, 46);
+        gaugeLight = root.Child(new Sprite(Theme.Pill, 164, 30) { Enabled = false }, 0, -39);
         gauge = root.Child(new Sprite("battle_special_charging") { Fill = 0 }, 0, -39);
         gaugeFlash = gauge.Entity.Add(new FlashIcon { flashFirst = true, isOffFlash = true });
         caption = root.Child(new Label(specialCaption, 22) { Width = 150, Color = Dimmed }, 0, -39);
@@ -102,6 +104,7 @@ internal sealed class PartyBox
         Tween.MoveTo(root, root.LocalPosition with { Y = ready ? ReadyY : RestY }, MoveSeconds, Ease.Linear);
         gauge.PictureName = ready ? "battle_special_full" : "battle_special_charging";
         gaugeFlash.isOffFlash = !ready;
+        gaugeLight.Enabled = ready;
         readyMark.SetActive(ready);
         caption.Color = ready ? Palette.Red : Dimmed;
     }
