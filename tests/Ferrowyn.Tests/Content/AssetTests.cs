@@ -38,6 +38,11 @@ public sealed partial class AssetTests
         {
             Assert.Equal(1 + Columns.Length, row.Count);
             Assert.All(Columns.Zip(row.Skip(1)), cell => Assert.Equal("", cell.Second.Length == 0 ? "no text" : string.Concat(Fonts.MissingFrom(cell.Second, cell.First))));
+        });
+
+        // The language screen names each language in that language, whichever is set.
+        Assert.All(rows.Where(row => !Regex.IsMatch(row[0], @"^Langage\d$")), row =>
+        {
             Assert.DoesNotMatch(@"[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsHangulSyllables}]", row[2]);
             Assert.DoesNotMatch(@"[\p{IsHiragana}\p{IsHangulSyllables}]", row[3]);
             Assert.False(row[2].Trim().Contains(' ') && row.Skip(1).Count(text => text == row[2]) > 1, $"{row[0]} is not translated.");

@@ -2,8 +2,10 @@ namespace Ferrowyn.Tests.Engine;
 
 public sealed class TriggerBoxTests : TestEngine
 {
-    private readonly TriggerBox target = Scene.Root.Child(new TriggerBox { Size = new Vector2(20), Group = 1 }, 60, 60);
+    private readonly TriggerBox target = new() { Size = new Vector2(20), Group = 1 };
     private int contacts;
+
+    public TriggerBoxTests() => Scene.Root.Child(target, 60, 60);
 
     [Theory]
     [InlineData(45, 1)]

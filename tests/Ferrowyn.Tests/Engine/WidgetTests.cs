@@ -2,10 +2,10 @@ namespace Ferrowyn.Tests.Engine;
 
 public sealed class WidgetTests : TestEngine
 {
-    private readonly Entity screen = Scene.Root.Child("Screen");
+    private readonly Entity screen = new("Screen") { Layer = DrawLayer.Screens };
     private int clicks;
 
-    public WidgetTests() => screen.Layer = DrawLayer.Screens;
+    public WidgetTests() => screen.SetParent(Scene.Root);
 
     [Fact]
     public void A_button_is_clicked_only_when_enabled_uncovered_and_released_on()
