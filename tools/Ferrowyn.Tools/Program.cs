@@ -2,6 +2,7 @@ using System.Globalization;
 using Ferrowyn.Tools;
 using Ferrowyn.Tools.Sheets;
 using Ferrowyn.Tools.Shots;
+using Ferrowyn.Tools.Skills;
 
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -9,6 +10,7 @@ CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureIn
 [
     ("shots DIR [--lang ja|en|zh|ko] [--only SET] [--scale 1]", ShotsCommand.Run),
     ("sheets DIR [--only TEXT]", SheetsCommand.Run),
+    ("skills [--speed 1] [--seed N]", SkillsCommand.Run),
 ];
 
 if (args.Length == 0 || Array.Find(commands, command => command.Usage.Split(' ')[0] == args[0]).Run is not { } run)

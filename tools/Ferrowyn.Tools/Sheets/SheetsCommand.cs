@@ -1,3 +1,4 @@
+using Ferrowyn.Tools.Skills;
 using SkiaSharp;
 
 namespace Ferrowyn.Tools.Sheets;
@@ -34,6 +35,7 @@ public static class SheetsCommand
             sheets.Add(("rig_" + rig, sheet => AddClips(sheet, rig)));
         }
 
+        sheets.AddRange(SkillSheets.All);
         return sheets;
     }
 

@@ -29,6 +29,9 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
         Recover,
     }
 
+    /// <summary>The sum of the hits of this life, before any modifier.</summary>
+    public long AttackTaken { get; private set; }
+
     /// <summary>Takes one hit and answers whether it killed.</summary>
     /// <param name="damNum">The damage dealt.</param>
     /// <param name="attack">The hit's value.</param>
@@ -37,6 +40,7 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
     /// <param name="deadType">The look of the death, should it come.</param>
     public bool DamageExecution(out long damNum, long attack, int charaIndex, bool Dead, DEAD_TYPE deadType)
     {
+        AttackTaken += attack;
         damNum = attack + (long)(_enemyStatus.damgeAddPar * attack);
         damNum += (long)Rng.Float(0, damNum / 10);
         if (GameManager.getInstance().getScene() is GAME_SCENE.GAMEOVER_SCENE or GAME_SCENE.VICTORY_SCENE)
