@@ -89,7 +89,8 @@ public sealed class PartyTests
     [Fact]
     public void The_first_full_gauge_stops_time_behind_its_tutorial_dialog()
     {
-        using var game = TestGame.InBattle(1, new GameSetup { TutorialStep = 4 });
+        using var game = TestGame.InBattle(1);
+        SaveLoad.MySystemData[SAVE_KIND.KIND_TUTORIAL] = 4;
         Party.GetPlayer(0)!.getStatus().addSp(100);
         game.Run(1);
         Assert.Equal((0f, 5), (Time.Scale, SaveLoad.GetTutorialHelp()));
@@ -120,6 +121,6 @@ public sealed class PartyTests
         using var game = TestGame.InBattle(1, new GameSetup { Party = [first, second, third], AutoBattle = true });
         game.RunUntil(() => game.State != GAME_SCENE.BATTLE_SCENE);
         Assert.Equal(GAME_SCENE.VICTORY_SCENE, game.State);
-        Assert.All(Party.CreateExpResultData().addExps, gain => Assert.True(gain > 0));
+        Assert.All([first, second, third], job => Assert.True(game.Manager.charaStatusSaveData.Get_player_Exps(job) > 100, $"{job} hardly fought"));
     }
 }
