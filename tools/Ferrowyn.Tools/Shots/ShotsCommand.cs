@@ -15,6 +15,7 @@ public static class ShotsCommand
         ["settings"] = SettingsShots.Take,
         ["sceneries"] = SceneryShots.Take,
         ["bosses"] = BossShots.Take,
+        ["party"] = PartyShots.Take,
     };
 
     public static void Run(Arguments arguments)
