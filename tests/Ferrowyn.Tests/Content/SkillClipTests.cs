@@ -5,12 +5,13 @@ public sealed class SkillClipTests
     private static readonly string[] CarriedOver = ["^Power_", "^HitSize_", "^HitTarget", "^effect(My|Enemy|Free)$"];
 
     [Fact]
-    public void Every_job_has_its_icon_and_clips_and_no_skill_leans_on_the_one_before()
+    public void Every_job_has_its_icon_figure_and_clips_and_no_skill_leans_on_the_one_before()
     {
         using var game = TestGame.AtTitle();
         foreach (var member in Members())
         {
             Assert.NotNull(Assets.Picture(member.skillFixingStatus.charaIcon));
+            Assert.NotEmpty(member.getCharaAnime().charaAnimation.Data.Parts);
             var clips = member.getCharaAnime().charaAnimation.Data.Clips;
             Assert.All(Enum.GetNames<animeBase.AnimeType>().SkipLast(1), name => Assert.Contains(name, clips));
             foreach (var clip in Skills(member))
