@@ -37,10 +37,10 @@ public sealed class HitBoxTests : IDisposable
         range.Game.Step();
         Assert.False(range.Target.getDead());
 
-        var gauge = range.Member.getStatus().sp;
+        var gauge = range.Member.getStatus().Now_Sp;
         Box(1000).HitToEnemyDamage(range.Target);
         Assert.True(range.Target.getDead());
-        Assert.Equal(gauge + 1, range.Member.getStatus().sp);
+        Assert.Equal(gauge + 1, range.Member.getStatus().Now_Sp);
     }
 
     [Theory]

@@ -37,12 +37,12 @@ public sealed class SkillEffectTests : IDisposable
     }
 
     [Theory]
-    [InlineData(EFFECT_TYPE.FrostBreath, 200, 0, 50)]
-    [InlineData(EFFECT_TYPE.FrostFlare, 350, 0, 15)]
-    [InlineData(EFFECT_TYPE.Tornado, 0, 0, 13)]
-    public void A_barrage_makes_a_bounded_number_of_boxes(EFFECT_TYPE kind, float distance, int pattern, int boxes)
+    [InlineData(EFFECT_TYPE.FrostBreath, 200, 50)]
+    [InlineData(EFFECT_TYPE.FrostFlare, 350, 15)]
+    [InlineData(EFFECT_TYPE.Tornado, 0, 13)]
+    public void A_barrage_makes_a_bounded_number_of_boxes(EFFECT_TYPE kind, float distance, int boxes)
     {
-        var effect = range.Cast(kind, LeftOfTarget(distance), pattern);
+        var effect = range.Cast(kind, LeftOfTarget(distance));
         var (made, last) = (0, (HitMain?)null);
         range.Game.Stepped += () =>
         {

@@ -18,7 +18,7 @@ public static class EffectSheets
         (0.2f, [EFFECT_TYPE.SlashLineSP]),
         (0.85f, [Lightning, SlashCross, SlashTrain, EFFECT_TYPE.Charge, CrossSlash, DamageNum, Bom, LvUp, SkillLvUp, Ground, GroundSmale, EFFECT_TYPE.HadouUpper, EFFECT_TYPE.Freeze, EFFECT_TYPE.FrostBirst, FireDead, DoramuBom]),
         (1.6f, [EFFECT_TYPE.FrostShot, EFFECT_TYPE.Hadou, EFFECT_TYPE.Icicle, EFFECT_TYPE.LanceSpecialBefore, EFFECT_TYPE.LanceSpecialShot, EFFECT_TYPE.FireBreath, UnderFireBreath, FireBreathSkill3]),
-        (3.2f, [BossDeadBom, EFFECT_TYPE.FrostBaria, EFFECT_TYPE.FreezeCloud, Tornado, EFFECT_TYPE.FreezeBarn, EFFECT_TYPE.BossSerihu, EFFECT_TYPE.DoramuThrown]),
+        (2.9f, [BossDeadBom, EFFECT_TYPE.FrostBaria, EFFECT_TYPE.FreezeCloud, Tornado, EFFECT_TYPE.FreezeBarn, EFFECT_TYPE.BossSerihu, EFFECT_TYPE.DoramuThrown]),
         (6, [EFFECT_TYPE.FrostBreath, EFFECT_TYPE.FrostFlare, EFFECT_TYPE.SpecialPichan, EFFECT_TYPE.OilShock]),
     ];
 

@@ -36,6 +36,7 @@ public static class SheetsCommand
         }
 
         sheets.AddRange(SkillSheets.All);
+        sheets.AddRange(EffectSheets.All);
         return sheets;
     }
 

@@ -76,7 +76,7 @@ public sealed class SkillRange : IDisposable
         Game.RunUntil(() => Member.getStatus().act_Status == CharaStatus.CHARA_ACT_STATUS.NORMAL);
         if (withFire)
         {
-            HitManager.Instance.hitAdd(Member, Vector3.Zero, 0, Canvas.Size * 2, false, DEAD_TYPE.HOT, Vector3.Zero, Vector3.Zero, 1, 0.2f, false);
+            this.SweepWithFire();
         }
 
         Game.RunUntil(() => Time.Elapsed > end + LongestAftermath || !EffectManager.main.Entity.Children.Any(effect => effect.ActiveSelf));

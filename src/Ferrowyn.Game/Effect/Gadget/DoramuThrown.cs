@@ -54,8 +54,8 @@ public sealed class DoramuThrown : Flammable
         PlaySound(SOUND_TYPE.Impact);
         hitCreate(Landing);
 
-        // From here on it stands among the figures, which are sorted by their height on the field.
-        (drum.Entity.Layer, Entity.Z) = (DrawLayer.Field, Entity.Y);
+        // From here on it stands among the enemies, which are sorted by their height on the field.
+        (drum.Entity.Layer, Entity.Z) = (DrawLayer.Field, Entity.Y / 100);
         shadow.SetActive(true);
         WaitForFire();
     }

@@ -33,7 +33,7 @@ public static class FireLooks
 
     /// <summary>The torrent of Pichan's special.</summary>
     public static Look Inferno() => new(
-        Breath(900, 300, float.PositiveInfinity),
+        Breath(900, 360, float.PositiveInfinity),
         Jet("fx_fireball", Color.White, 50, 480, 230),
         Jet("fx_puff", Hues.Glint, 40, 700, 110),
         Spray("fx_ember", Color.White, 14, 44, 800, 420),
@@ -51,11 +51,9 @@ public static class FireLooks
     /// <summary>Tall flames and smoke over burning oil.</summary>
     public static Look Bonfire() => new(
         Rising("fx_puff", Hues.Soot.WithAlpha(0.6f), 7, 110, new(240, 80), 200).At(0, 110),
-        Flame(-70, 45, 1.1f),
-        Flame(65, 35, 1.3f),
-        Flame(-5, -15, 1.6f),
-        Flame(-95, -55, 0.9f),
-        Flame(85, -65, 1))
+        new Look(Flame(-80, 40, 1.2f), Flame(75, 30, 1.4f), Flame(-5, -5, 1.7f)).Behind(),
+        Flame(-95, -85, 0.8f),
+        Flame(70, -95, 0.9f))
     { GrowSeconds = 0.4f, FadeAfter = 9.6f, FadeSeconds = 0.5f };
 
     /// <summary>An enemy going up in flames.</summary>

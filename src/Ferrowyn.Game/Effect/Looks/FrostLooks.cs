@@ -46,15 +46,15 @@ public static class FrostLooks
         new Look(Glow(Hues.Ice, 130 + 50 * stage), Still("fx_ice_star", Color.White, 60 + 36 * stage)) { Spin = 90, GrowSeconds = 0.3f, Throb = 0.05f });
 
     public static Look Barrier() => new(
-        new Look(Still("fx_ice_dome", Color.White.WithAlpha(0.85f), 205)) { Throb = 0.012f }.At(0, 35),
-        new Look(Flake(0), Flake(120), Flake(240)) { Spin = 170 }.At(0, 35),
+        new Look(Still("fx_ice_dome", Color.White.WithAlpha(0.85f), 225)) { Throb = 0.012f }.At(0, 50),
+        new Look(Flake(0), Flake(120), Flake(240)) { Spin = 170 }.At(0, 50),
         Rising("fx_spark", Hues.Snow, 7, 24, new(170, 120), 60))
     { GrowSeconds = 0.35f };
 
     /// <summary>A blizzard that blows along +x.</summary>
     public static Look Blizzard() => new(
         Jet("fx_glow", Hues.DeepIce, 30, 560, 520),
-        Jet("fx_puff", Hues.Ice.WithAlpha(0.75f), 44, 560, 270),
+        Jet("fx_puff", Hues.Ice.WithAlpha(0.75f), 56, 560, 320),
         Jet("fx_puff", Color.White.WithAlpha(0.8f), 30, 520, 150),
         Spray("fx_streak", Color.White, 30, 120, 700, 220),
         Spray("fx_shard", Color.White, 26, 58, 640, 230),
@@ -84,7 +84,7 @@ public static class FrostLooks
 
     private static Sprite Flake(float angle)
     {
-        var place = Lib_MoveBase.Direction(angle) * 100;
+        var place = Lib_MoveBase.Direction(angle) * 108;
         return Still("fx_snowflake", Color.White, 42).At(place.X, place.Y);
     }
 

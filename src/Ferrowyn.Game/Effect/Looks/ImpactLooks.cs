@@ -18,11 +18,11 @@ public static class ImpactLooks
         Ring(Color.White, 160, 0.3f),
         Pop("fx_burst", Hues.Ember, 80, 140, 0.22f),
         Pop("fx_burst", Color.White, 55, 95, 0.2f),
-        Twinkles("fx_star", Hues.Gold, 5, 34, 100, 0.55f));
+        Twinkles("fx_star", Hues.Gold, 5, 44, 115, 0.58f));
 
     public static Look Dust() => new(
         Ring(Hues.Sand, 220, 0.4f).OnGround(),
-        Smoke(Hues.Sand, 8, 70, 90, 0.7f).Scaled(1, 0.6f),
+        Smoke(Hues.Sand, 10, 90, 110, 0.75f).Scaled(1, 0.6f),
         Debris("fx_pebble", Color.White, 4, 18, 380));
 
     /// <summary>The ground splits and heaves.</summary>

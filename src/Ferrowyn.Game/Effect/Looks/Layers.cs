@@ -44,7 +44,7 @@ public static class Layers
     public static Particles Twinkles(string picture, Color color, int count, float size, float reach, float seconds)
     {
         var twinkles = Thrown(picture, color, count, size, reach, seconds);
-        (twinkles.Spin, twinkles.EndScale) = (200, 0.35f);
+        (twinkles.Spin, twinkles.EndScale) = (200, 0.5f);
         return twinkles;
     }
 
@@ -130,7 +130,7 @@ public static class Layers
             Lifetime = seconds,
             Variation = 0.18f,
             Direction = 0,
-            Spread = float.RadiansToDegrees(width * 0.6f / reach),
+            Spread = float.RadiansToDegrees(width * 0.8f / reach),
             FaceMotion = true,
             FadeOut = 0.3f,
         };

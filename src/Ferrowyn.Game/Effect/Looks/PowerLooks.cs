@@ -8,8 +8,8 @@ public static class PowerLooks
     /// <summary>White light that streams up around a figure's feet, to be tinted.</summary>
     public static Look Aura() => new(
         Ring(Color.White, 210, 0.6f).Repeating(3).OnGround().At(0, -10),
-        new Look(Glow(Color.White, 260).At(0, 60), new Sprite("fx_pillar").Scaled(1.4f, 1.05f).At(0, -10)) { Throb = 0.04f }.Behind(),
-        Rising("fx_wisp", Color.White, 26, 40, new(150, 30), 260).Behind(),
+        new Look(Glow(Color.White, 330).At(0, 70), new Sprite("fx_pillar").Scaled(1.8f, 1.4f).At(0, -10)) { Throb = 0.04f }.Behind(),
+        Rising("fx_wisp", Color.White, 34, 52, new(190, 40), 340).Behind(),
         Rising("fx_spark", Color.White, 12, 30, new(140, 40), 220))
     { GrowSeconds = 0.2f };
 

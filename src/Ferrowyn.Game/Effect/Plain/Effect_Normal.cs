@@ -12,6 +12,13 @@ public sealed class Effect_Normal : EffectMain
         this.maxTimer = maxTimer;
     }
 
+    /// <summary>Which way a slash runs.</summary>
+    public enum SLASH_TYPE
+    {
+        L_DOWN,
+        L_UPPER,
+    }
+
     protected override void OnMove()
     {
         if (Every(maxTimer, ref timer))

@@ -8,16 +8,27 @@ public sealed class Effect_Num : EffectMain
     private const float DigitPitch = 25;
     private const float RiseSpeed = 220;
     private const float Depth = 200;
+    private const float FaceScale = 1.35f;
 
+    /// <summary>A number has cleared the way for the next once it has risen this far.</summary>
+    private const float Clearance = 44;
+
+    /// <summary>The columns that the numbers of a barrage spread over, in number widths from the enemy.</summary>
+    private static readonly int[] Lanes = [0, 1, -1, 2, -2];
+
+    private readonly Entity face;
     private readonly DigitRow numList;
     private readonly Sprite CriticalObject;
     private float timer;
+    private float width;
+    private float fullScale = 1;
+    private int? lane;
 
     public Effect_Num()
     {
         // Enlarged and brought forward, so that a plain number reads well over the effects that caused it.
-        var face = Entity.Child("Face", z: -Depth - 500);
-        face.SetScale(1.35f);
+        face = Entity.Child("Face", z: -Depth - 500);
+        face.SetScale(FaceScale);
         CriticalObject = face.Child(Layers.Still("fx_burst", Hues.Gold, 110), DigitPitch / 2, 30);
         numList = face.Child(new DigitRow("num_damage", MAX_NUMS, DigitPitch));
     }
@@ -36,10 +47,19 @@ public sealed class Effect_Num : EffectMain
         timer = digits * 0.25f + 0.25f;
         CriticalObject.SetActive(critical);
         Entity.SetScale(0);
-        Tween.ScaleTo(Entity, big * 0.8f, 0.25f, Ease.OutBack);
+        (width, fullScale) = ((digits + 0.6f) * DigitPitch * FaceScale, big * 0.8f);
+        Tween.ScaleTo(Entity, fullScale, 0.25f, Ease.OutBack);
     }
 
-    protected override void OnStart() => timer = 0;
+    protected override void OnStart() => (timer, lane) = (0, null);
+
+    protected override void OnFirstMove()
+    {
+        lane = FreeLane();
+        var room = Math.Max(0, (Canvas.Width - width * fullScale) / 2);
+        var x = Math.Clamp(Entity.X + Lanes[lane.Value] * width * fullScale, -room, room);
+        face.X = (x - Entity.X) / fullScale - DigitPitch * FaceScale / 2;
+    }
 
     protected override void OnMove()
     {
@@ -49,5 +69,21 @@ public sealed class Effect_Num : EffectMain
         {
             InitEffect();
         }
+    }
+
+    /// <summary>The first lane that no other number at this spot is still in.</summary>
+    private int FreeLane()
+    {
+        var taken = 0;
+        var pool = EffectManager.main.GetEffectDataList(EFFECT_TYPE.DamageNum);
+        for (var i = 0; i < pool.Count; i++)
+        {
+            if (pool[i] is Effect_Num { IsActive: true, lane: { } used } other && Vector2.Distance(other.LocalPosition.XY, LocalPosition.XY) < Clearance)
+            {
+                taken |= 1 << used;
+            }
+        }
+
+        return BitOperations.TrailingZeroCount(~taken) % Lanes.Length;
     }
 }
