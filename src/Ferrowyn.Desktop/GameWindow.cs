@@ -17,8 +17,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(title, (string?)null, (string?)null);
 
-        // Without a display SDL falls back to an invisible one, which only suits someone who asked for it.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        // Left to itself, SDL on Linux would settle for an invisible display. SDL_VIDEO_DRIVER still overrides this.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new CannotStartException("Ferrowyn needs a display to open its window on, and found none.");
         }

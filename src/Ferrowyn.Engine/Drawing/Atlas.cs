@@ -12,7 +12,7 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
     private const int LargestPacked = 256;
 
     private readonly Dictionary<Picture, Region?> pictures = [];
-    private readonly Dictionary<(Glyph, float, bool), Region?> glyphs = [];
+    private readonly Dictionary<GlyphImage, Region?> glyphs = [];
     private readonly List<ITexture> textures = [];
     private readonly List<Shelf> shelves = [];
     private readonly ConcurrentDictionary<Picture, Lazy<Raster?>> rasters = [];
@@ -62,11 +62,11 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
         return region;
     }
 
-    internal Region? Of(Glyph glyph, float size, bool outline)
+    internal Region? Of(GlyphImage glyph)
     {
-        if (!glyphs.TryGetValue((glyph, size, outline), out var region))
+        if (!glyphs.TryGetValue(glyph, out var region))
         {
-            glyphs[(glyph, size, outline)] = region = Place(Raster.Of(glyph, size, outline, pixelsPerUnit));
+            glyphs[glyph] = region = Place(Raster.Of(glyph, pixelsPerUnit));
         }
 
         return region;

@@ -12,5 +12,7 @@ internal sealed class Glyph(SKTypeface face, ushort id, float advance)
     /// <summary>Its width at font size 1.</summary>
     public float Advance => advance;
 
+    public bool IsNarrow => advance < 0.9f;
+
     public bool IsMissing => id == 0;
 }

@@ -34,19 +34,26 @@ internal readonly struct Painter(List<Quad> quads, Atlas atlas, Matrix3x2 matrix
     /// <summary>Draws a glyph, or its outline, with its origin on the baseline at <paramref name="pen"/>.</summary>
     public void Draw(Glyph glyph, float size, bool outline, Vector2 pen, Color color)
     {
-        if (!IsVisible(new Rect(pen - new Vector2(size), pen + new Vector2(size * 2)), color) || atlas.Of(glyph, size, outline) is not { } region)
+        if (!IsVisible(new Rect(pen - new Vector2(size), pen + new Vector2(size * 2)), color))
         {
             return;
         }
 
-        // Unscaled, upright text sits on whole pixels, which keeps it crisp.
+        // Unscaled, upright text sits on whole pixels, which keeps it crisp. Narrow letters would then be unevenly
+        // spaced, so they come in versions shifted by thirds of a pixel.
+        var shift = 0f;
         if (matrix.M12 == 0 && MathF.Abs(matrix.M11 - atlas.PixelsPerUnit) < 1e-3f && MathF.Abs(matrix.M22 + atlas.PixelsPerUnit) < 1e-3f)
         {
             var pixel = Vector2.Transform(pen, matrix);
-            pen += (Vector2.Round(pixel) - pixel) / new Vector2(matrix.M11, matrix.M22);
+            var whole = Vector2.Round(pixel);
+            shift = glyph.IsNarrow ? MathF.Round((pixel.X - whole.X) * 2.99f) / 3 : 0;
+            pen += (whole - pixel) / new Vector2(matrix.M11, matrix.M22);
         }
 
-        Add(region.Texture, region.Texels, new Rect(region.Area.Min + pen, region.Area.Max + pen), color, Blend.Normal);
+        if (atlas.Of(new GlyphImage(glyph, size, outline, shift)) is { } region)
+        {
+            Add(region.Texture, region.Texels, new Rect(region.Area.Min + pen, region.Area.Max + pen), color, Blend.Normal);
+        }
     }
 
     private bool IsVisible(Rect area, Color color) => color.A * tint.A >= Invisible && !area.Transform(matrix).Intersect(clip).IsEmpty;

@@ -21,8 +21,9 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area)
     }
 
     /// <summary>A white glyph, or the wider shape that outlines it. Null for a blank.</summary>
-    public static Raster? Of(Glyph glyph, float size, bool outline, float pixelsPerUnit)
+    public static Raster? Of(GlyphImage image, float pixelsPerUnit)
     {
+        var (glyph, size, outline, shift) = image;
         using var font = new SKFont(glyph.Face, size * pixelsPerUnit);
         using var path = font.GetGlyphPath(glyph.Id);
         if (path is null || path.IsEmpty)
@@ -37,7 +38,7 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area)
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
             paint.Style = outline ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-            canvas.Translate(-box.Left, -box.Top);
+            canvas.Translate(shift - box.Left, -box.Top);
             canvas.DrawPath(path, paint);
         });
     }

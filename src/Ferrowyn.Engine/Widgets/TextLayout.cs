@@ -61,9 +61,18 @@ internal sealed class TextLayout
             Rune.DecodeFromUtf16(text[i..], out var rune, out length);
             if (rune.Value == '\n' || !Rune.IsControl(rune))
             {
-                var glyph = rune.Value == '\n' ? null : Fonts.GlyphOf(rune.Value, language);
-                letters.Add(new Letter { Character = rune.Value, Glyph = glyph, Color = color, End = i + length });
+                Append(new Letter { Character = rune.Value, Color = color, End = i + length }, language);
             }
+        }
+    }
+
+    private void Append(Letter letter, TextLanguage language)
+    {
+        // The East Asian faces draw an ellipsis at mid-height; English wants it on the line.
+        var (character, count) = letter.Character == '…' && language == TextLanguage.English ? ('.', 3) : (letter.Character, 1);
+        for (var i = 0; i < count; i++)
+        {
+            letters.Add(letter with { Glyph = character == '\n' ? null : Fonts.GlyphOf(character, language) });
         }
     }
 
@@ -131,10 +140,10 @@ internal sealed class TextLayout
 
     private bool TryCut(Label label, TextLanguage language)
     {
-        while (letters.Count > 1)
+        for (var kept = letters.Count - 1; kept > 0; kept--)
         {
-            letters.RemoveAt(letters.Count - 1);
-            letters[^1] = letters[^1] with { Character = '…', Glyph = Fonts.GlyphOf('…', language) };
+            letters.RemoveRange(kept, letters.Count - kept);
+            Append(letters[^1] with { Character = '…' }, language);
             if (TryBreak(label, splitWords: true))
             {
                 return true;
