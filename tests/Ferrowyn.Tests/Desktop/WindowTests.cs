@@ -30,7 +30,7 @@ public sealed class WindowTests : IDisposable
         Assert.True(Picture(window).Zip(title).Count(pair => Math.Abs(pair.First - pair.Second) > 16) > title.Length / 4);
         Assert.Contains("already running", FailureOf(StartGame()));
 
-        display.Run("kill", game.Id.ToString());
+        display.Run("sh", $"-c \"kill {game.Id}\"");
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
     }
