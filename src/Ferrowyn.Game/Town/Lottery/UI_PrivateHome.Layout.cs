@@ -15,7 +15,7 @@ public partial class UI_PrivateHome
         TimeLabel = Theme.Text(Entity, "", 0, -346, 620, Theme.TitleText);
         Theme.Icon(RunButton.Entity, "Treasure1.0", 112, -82, 4);
         Theme.Text(RunButton.Entity, Messages.Get("Gacha").Trim(), 52, 4, 170, 40);
-        TutorialObject = Theme.Pointer(Entity, 118, ButtonsY + 10);
+        TutorialObject = Theme.Pointer(Entity, 136, ButtonsY - 22);
     }
 
     protected UI_PrivateHome(string backdrop, string noteId, float runButtonX)

@@ -104,6 +104,8 @@ public partial class UI_PrivateHome : UIBase
         DelMaterial(numRandom);
         SaveLoad.SaveAll();
 
+        // Granted gold is held back from the status bar until it has flown there.
+        ItemManager.main.CreateWaitMaterial(ItemMove.ITEM_TYPE.GOLD);
         TutorialObject?.SetActive(false);
         notTouchWindow.SetActive(true);
         notEscapeKeyCloseUI = true;

@@ -16,7 +16,7 @@ public partial class UI_ItemResult : UIBase
         SoundManager.main.Play(SOUND_TYPE.congratulations);
         itemList = uiManager.GetItemResultData();
 
-        // Gold that no chest has let fly yet, such as a lottery's, is seen here first.
+        // Gold that no chest has let fly yet is seen here first.
         ItemManager.main.CreateWaitMaterial(ItemMove.ITEM_TYPE.GOLD);
 
         ShowReport(MakeSpecialItemParameterWindow.IsDifferenceSpecialItem() ? MakeSpecialItemParameterWindow.MakeDifferenceItemPowerUpMsg() : null);

@@ -43,10 +43,7 @@ public sealed class UI_SkillLearningLevelSelect
         var card = Room.Card(root, 170, 226);
         card.Entity.Name = $"Book{book}";
         Theme.Icon(card.Entity, $"inn_book{book + 1}", 104, 0, 36);
-
-        // A book carries the stars of the skill that it teaches.
-        var rank = book + 1;
-        Theme.LightText(card.Entity, $"{SpecialItemBase.MakeRankColor(rank)}★{rank + 1}", 54, 98, 0, Theme.BodyText).Outline = Palette.Ink;
+        Theme.LightText(card.Entity, $"{SpecialItemBase.MakeRankColor(book)}★{book + 1}", 54, 98, 0, Theme.BodyText).Outline = Palette.Ink;
         var name = Theme.Text(card.Entity, TreasureBoxDataBase.GetBockName(book).Trim(), 0, -34, 150, Theme.SmallText);
         Theme.Panel(card.Entity, 140, 40, 0, -74, PanelStyle.Inset);
         var count = Theme.Text(card.Entity, "", 0, -74, 128, 24);
