@@ -23,7 +23,6 @@ public sealed partial class EnemyManager : BattleObj
     public EnemyManager()
     {
         main = this;
-        EnemyTemplates.Register();
         GetEnemeyWeaponManager = new EnemyWeaponManager(this);
     }
 
