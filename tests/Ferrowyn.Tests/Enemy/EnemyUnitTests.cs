@@ -23,7 +23,8 @@ public sealed class EnemyUnitTests
     [Fact]
     public void Life_and_gold_grow_with_level_strength_and_the_stage()
     {
-        using var arena = new Arena(stageId: 5, level: 10);
+        // The eighth level of a story stage has enemies of level 10.
+        using var arena = new Arena(stageId: 5, level: 8);
         var stageFactor = 1 + StageDataBaseManager.main.getNowSelStage().LifeVal;
         for (var i = 0; i < 20; i++)
         {

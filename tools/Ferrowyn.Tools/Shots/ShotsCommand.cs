@@ -16,6 +16,7 @@ public static class ShotsCommand
         ["sceneries"] = SceneryShots.Take,
         ["bosses"] = BossShots.Take,
         ["party"] = PartyShots.Take,
+        ["enemies"] = EnemyShots.Take,
     };
 
     public static void Run(Arguments arguments)
