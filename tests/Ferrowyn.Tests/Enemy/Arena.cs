@@ -9,6 +9,7 @@ internal sealed class Arena : IDisposable
     {
         Game = TestGame.InBattle(stageId, new GameSetup { Edit = save => save.save_stage_level[stageId] = level });
         Spawner.SetEnemyCreateStop(true);
+        Game.All<CharaBase>().ForEach(member => member.Enabled = false);
         Game.RunUntil(() => Spawner.GetEnemyList().Count == EnemyManager.MAX_ENEMY);
     }
 

@@ -13,6 +13,8 @@ public static class EnemyShots
         using var game = TestGame.InBattle(1, album.Setup);
         EnemyManager.main.SetEnemyCreateStop(true);
         game.RunUntil(() => EnemyManager.main.GetEnemyList().Count == EnemyManager.MAX_ENEMY);
+        game.All<CharaBase>().ForEach(member => member.Enabled = false);
+        PlayerManager.main.DisplayCharacter(false);
         TakeOrdinaryKinds(album, game);
         for (var kind = ENEMY_TYPE.Snake; kind <= ENEMY_TYPE.Lich; kind++)
         {
@@ -31,12 +33,10 @@ public static class EnemyShots
         game.Run(2.5);
         foreach (var (slot, enemy) in enemies.Index())
         {
-            enemy.LocalPosition = new Vector3((slot % Columns * 140) - 280, 200 - (slot / Columns * 135), -slot);
+            enemy.LocalPosition = new Vector3((slot % Columns * 140) - 280, 180 - (slot / Columns * 135), -slot);
         }
 
-        PlayerManager.main.DisplayCharacter(false);
         album.Take(game, "Enemies");
-        PlayerManager.main.DisplayCharacter(true);
     }
 
     private static void TakeLeader(Album album, TestGame game, ENEMY_TYPE kind)
