@@ -8,9 +8,9 @@ public sealed class UI_HOME : UIBase
 
     private readonly UITopStatus uITopStatus;
     private readonly Entity townHint;
+    private readonly Entity battleHint;
     private readonly HelpCommentManager HelpCommentManagerBaseHome;
     private readonly HelpCommentManager HelpCommentManagerBaseBattle;
-    private readonly Entity battleHint;
     private bool isBattleMode;
 
     public UI_HOME()
@@ -84,8 +84,6 @@ public sealed class UI_HOME : UIBase
     {
         var alone = !uiManager.is_UI_OpenToOutside(UI_TYPE.UI_HOME);
         SettingButton.SetActive(alone && !isBattleMode);
-        townHint.SetActive(alone && !isBattleMode);
-        battleHint.SetActive(GameManager.IsBattleScene());
         if (alone)
         {
             GameManager.main.AdMobManagerBase.HideAds();
@@ -105,6 +103,8 @@ public sealed class UI_HOME : UIBase
     {
         isBattleMode = battleMode;
         underUI.SetActive(!battleMode);
+        townHint.SetActive(!battleMode);
+        battleHint.SetActive(battleMode);
         SettingButton.SetActive(!battleMode);
         SettingButtonBattle.SetActive(battleMode);
     }
