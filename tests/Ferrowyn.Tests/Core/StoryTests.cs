@@ -110,5 +110,7 @@ public class StoryTests
         : game.IsOpen(UI_TYPE.UI_PARTY_SELECT) ? NextPartyButton(game)
         : game.ButtonBearing("English") ?? game.ButtonBearing(game.Text("TitleMsg1")) ?? game.Find<UI_STORY>().SkipButton;
 
-    private static Button NextPartyButton(TestGame game) => throw new NotImplementedException();
+    private static Button NextPartyButton(TestGame game) =>
+        game.ButtonBearing(game.Text("partyUI4"))
+        ?? game.Find<PartySelectButtonsManager>().Entity.GetInChildren<Button>()[game.Find<UI_PARTY_SELECT>().GetNowPartyList().Count(kind => kind != CHARA_KIND.NONE)];
 }

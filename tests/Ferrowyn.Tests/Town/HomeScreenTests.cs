@@ -41,7 +41,7 @@ public class HomeScreenTests
         game.PressBack();
         Assert.Equal("ゲーム終了", game.Dialog.Title);
         game.Tap("DialogYes");
-        Assert.True(game.Host.HasQuit);
+        Assert.True(game.Host.QuitRequested);
     }
 
     [Fact]
