@@ -25,7 +25,7 @@ public class QuestBoardTests
     [InlineData(50, 0, 1)]
     public void Resetting_every_stage_costs_50_crystals(int crystals, int crystalsLeft, int level)
     {
-        using var game = AtBoard(new GameSetup { Edit = save => { Raise(save, 1, 7); SaveLoad.MaterialData.AddCristal(crystals); } });
+        using var game = AtBoard(new GameSetup { Edit = save => { Raise(save, 1, 7); save[SAVE_LONG_KIND.KIND_LONG_CRISTAL] = crystals; } });
         game.Tap("stageSelectUI12");
         game.Tap("DialogYes");
         Assert.Equal((crystalsLeft, level, 7), (SaveLoad.MaterialData.GetCristal(), Stages.GetStageLevel(1), Stages.GetStageLevelMemory(1)));

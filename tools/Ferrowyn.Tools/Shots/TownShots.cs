@@ -92,7 +92,7 @@ public static class TownShots
         }
 
         save.save_RaidStage.Add(150);
-        SaveLoad.MaterialData.addGold(30480);
-        SaveLoad.MaterialData.AddCristal(90);
+        save[SAVE_LONG_KIND.KIND_LONG_GOLD] = 30480;
+        save[SAVE_LONG_KIND.KIND_LONG_CRISTAL] = 90;
     }
 }

@@ -48,6 +48,9 @@ public sealed class StageRow : Component
 
     private static StageDataSaveLoad Stages => GameManager.main.stageDataSaveLoad;
 
+    /// <summary>A space, in the languages that part their words with one.</summary>
+    private static string WordGap => SaveLoad.MySystemData.GetLanguage() is LANGUAGE_TYPE.ENG or LANGUAGE_TYPE.KOREAN ? " " : "";
+
     /// <summary>Shows a stage as it stands now; the row hides when there is none.</summary>
     public void Show(StageDataBase? stage)
     {
@@ -82,13 +85,13 @@ public sealed class StageRow : Component
 
     private static string Condition(StageDataBase stage, StageCheckResult access)
     {
-        var needs = Messages.Get("stageSelectUI8");
+        var needs = $"{Messages.Get("stageSelectUI8")}:{WordGap}";
         var items = stage.StageItemOpen.Select(id => $"[{GameManager.main.specialItemDataBase.GetItemData(id)?.GetName()}]");
         var before = stage.StageLvOpen;
         return access switch
         {
-            StageCheckResult.NOT_ITEM => $"[ff2222]{needs}:{string.Concat(items)}{Messages.Get("stageSelectUI9")}",
-            StageCheckResult.NOT_STAGE => $"[444444]{needs}:{StageDataBaseManager.main.GetStage(before.StageId)?.GetName()}{LevelMark}{before.StageLevel}",
+            StageCheckResult.NOT_ITEM => $"[ff2222]{needs}{string.Concat(items)}{Messages.Get("stageSelectUI9")}",
+            StageCheckResult.NOT_STAGE => $"[444444]{needs}{StageDataBaseManager.main.GetStage(before.StageId)?.GetName()}{WordGap}Lv{before.StageLevel}",
             _ => "",
         };
     }
@@ -126,14 +129,11 @@ public sealed class StageRow : Component
         return $"{colour}{Messages.Get("stageSelectMsg8")}{percent}%";
     }
 
-    /// <summary>Languages that part their words with spaces need one before the level too.</summary>
-    private static string LevelMark => SaveLoad.MySystemData.GetLanguage() is LANGUAGE_TYPE.ENG or LANGUAGE_TYPE.KOREAN ? " Lv" : "Lv";
-
     private void ShowOpen(StageDataBase stage)
     {
         var level = Stages.GetStageLevel(stage.stageId);
         var canReset = level > 1 && Stages.IsFreeReset();
-        Dress($"[000000]{stage.GetName()}[ff00ff]{LevelMark}{level}", PowerLine(stage), isOpen: true);
+        Dress($"[000000]{stage.GetName()}[ff00ff]{WordGap}Lv{level}", PowerLine(stage), isOpen: true);
         ResetButton.SetActive(stage.rank != STAGE_RANK.BOSS);
         ResetButton.SetUsable(canReset, ButtonGreying.Dark);
         resetLine.Text = canReset ? Messages.Get("stageSelectMsg5") : "";

@@ -22,6 +22,7 @@ public sealed partial class UI_STAGESEL
     {
         GuildWall.Build(Entity);
         Theme.Panel(Entity, 712, 900, 0, 56, PanelStyle.Wood);
+        Theme.Icon(Entity, "town_crest", 380, 0, 20).Alpha = 0.12f;
         TitleText = Theme.Ribbon(Entity, "", 480, 0, 504);
         StageScroll = Theme.List(Entity, 664, 770, -6, 76);
         for (var i = 0; i < RowCount; i++)

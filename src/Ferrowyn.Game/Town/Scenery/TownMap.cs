@@ -6,7 +6,7 @@ public sealed class TownMap : Component
     /// <summary>A place before the tower that is kept clear for a speech bubble.</summary>
     public static readonly Vector2 BubbleSpot = new(0, 215);
 
-    private const float PlaqueHeight = 120;
+    private const float PlaqueHeight = 112;
 
     private readonly Entity bell;
     private readonly Entity sleeper;
@@ -21,7 +21,7 @@ public sealed class TownMap : Component
         cloud = Entity.Child(new Sprite("title_cloud", 130, 51), 0, 512).Entity;
         Entity.Child(new Sprite("town_tower"), 0, 208);
         bell = Entity.Child(new Sprite("town_bell"), 0, 460).Entity;
-        Entity.Child(new Sprite("town_bunting"), 0, 52);
+        Entity.Child(new Sprite("town_bunting"), 0, 70);
         foreach (var building in TownBuilding.All)
         {
             var house = Entity.Child(new Sprite(building.Picture), building.Doorstep.X, building.Doorstep.Y).Entity;
@@ -32,7 +32,7 @@ public sealed class TownMap : Component
         Entity.Child(new Wisps("town_smoke", new Vector2(26, 70)), -282, 486);
         Entity.Child(new Wisps("town_smoke", new Vector2(26, 60)), -151, 52);
         Entity.Child(new Sprite("town_cat"), -240, 19);
-        sleeper = Entity.Child(new Sprite("town_sleeper"), 0, -400).Entity;
+        sleeper = Entity.Child(new Sprite("town_sleeper"), 0, -394).Entity;
         sleeper.Child(new Wisps("town_snore", new Vector2(-36, 26)), -58, 50);
         ducks = Entity.Child("Ducks", 0, -456);
         ducks.Child(new Sprite("town_duck"), 40);

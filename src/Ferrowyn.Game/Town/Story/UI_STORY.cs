@@ -5,7 +5,7 @@ public sealed class UI_STORY : UIBase
 {
     private const float PlateY = 250;
     private const float WindowDrop = -610;
-    private const float ButtonsY = -450;
+    private const float ButtonsY = -440;
 
     private readonly StoryDataBase _storyDataBase = new();
     private readonly Label heading;
@@ -15,7 +15,8 @@ public sealed class UI_STORY : UIBase
 
     public UI_STORY()
     {
-        Theme.Cover(Entity, Palette.Shade.WithAlpha(0.82f));
+        Entity.Child(new Sprite("opening_sky"));
+        Entity.Child(new Sprite("opening_town"), 0, -Canvas.Height / 2);
         Theme.Blocker(Entity);
         Theme.Panel(Entity, 692, 524, 0, PlateY, PanelStyle.Window);
         plate = Entity.Child(new Sprite("", 630, 462), 0, PlateY);

@@ -27,6 +27,7 @@ internal static class CommentaryLayout
         {
             commentaryText = text,
             titleText = title,
+            TitlePlate = plate.Entity,
             TalkButton = talk,
             tolkLabel = talk.Caption,
             FigureStand = stand,

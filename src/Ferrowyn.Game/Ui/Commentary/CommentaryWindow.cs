@@ -24,6 +24,9 @@ public class CommentaryWindow : Component
 
     public Label? titleText { get; init; }
 
+    /// <summary>What the title is written on; hidden while there is no title.</summary>
+    public Entity? TitlePlate { get; init; }
+
     public Button? TalkButton { get; init; }
 
     public Label? tolkLabel { get; init; }
@@ -49,6 +52,7 @@ public class CommentaryWindow : Component
         commentaryText.Text = stackText = GameConst.BLACK + text;
         commentaryText.Revealed = stackTextIndex = 0;
         titleText?.Text = title;
+        TitlePlate?.SetActive(title.Length > 0);
         isToak = true;
         followUp?.Stop();
     }
