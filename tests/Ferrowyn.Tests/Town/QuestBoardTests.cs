@@ -51,7 +51,7 @@ public class QuestBoardTests
     [Fact]
     public void A_confirmed_quest_starts_and_a_declined_one_brings_the_list_back()
     {
-        using var game = AtBoard(new GameSetup { Edit = save => Raise(save, 1, 30) });
+        using var game = AtBoard(new GameSetup { Edit = OpenEarlyStages });
         game.Tap("StageSelectKind1");
         var list = game.Find<UI_STAGESEL>();
         var chosen = 0;
@@ -70,10 +70,10 @@ public class QuestBoardTests
     [Fact]
     public void The_last_free_reset_greys_every_reset_button()
     {
-        using var game = AtBoard(new GameSetup { Edit = save => { Raise(save, 1, 30); Raise(save, 2, 2); } });
+        using var game = AtBoard(new GameSetup { Edit = OpenEarlyStages });
         for (var i = 0; i < 4; i++)
         {
-            Stages.ResetStage(3, isFree: true);
+            Stages.ResetStage(10, isFree: true);
         }
 
         game.Tap("StageSelectKind1");
@@ -89,7 +89,7 @@ public class QuestBoardTests
     [Fact]
     public void Open_bosses_come_first_and_a_beaten_one_cannot_be_fought()
     {
-        using var game = AtBoard(new GameSetup { Edit = save => { Raise(save, 1, 30); Raise(save, 2, 30); Raise(save, 3, 30); Raise(save, 200, 2); } });
+        using var game = AtBoard(new GameSetup { Edit = OpenEarlyStages });
         game.Tap("StageSelectKind4");
         var rows = game.Find<UI_STAGESEL>().Rows;
         Assert.Equal([(201, true), (200, false)], rows.Take(2).Select(row => (row.Stage!.stageId, row.StartButton.IsActive)));
@@ -128,6 +128,12 @@ public class QuestBoardTests
     }
 
     private static void Raise(SaveSystemData save, int stage, int level) => save.save_stage_level[stage] = save.save_stage_levelMemory[stage] = level;
+
+    private static void OpenEarlyStages(SaveSystemData save)
+    {
+        Array.ForEach([1, 2, 3], stage => Raise(save, stage, 30));
+        Raise(save, StoryManager.FIRST_BOSS_ID, 2);
+    }
 
     private static TestGame AtBoard(GameSetup? setup = null)
     {

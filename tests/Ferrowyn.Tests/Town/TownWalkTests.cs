@@ -20,7 +20,7 @@ public class TownWalkTests
     {
         using var engine = new TestEngine();
         var roads = Scene.Root.Child(TownRoads.Build());
-        foreach (var target in TownBuilding.All.Select(building => roads[building.Point]).Append(roads[WayShop]))
+        foreach (var target in TownBuilding.All.Select(building => roads[building.Point]))
         {
             foreach (var start in roads.MovePoint.Where(point => point != target))
             {

@@ -120,7 +120,9 @@ public abstract partial class CharaBase : Component
     protected override void Update()
     {
         Vector3 place = LocalPosition;
-        LocalPosition = place with { Z = MathF.Min((0.5f * place.Y) - 100f, 250f) };
+
+        // Of members who stand level, as they do in town, the one ahead is drawn in front.
+        LocalPosition = place with { Z = MathF.Min((0.5f * place.Y) - 100f, 250f) + (0.01f * charaIndex) };
         if (mapMove is { IsMapMove: true })
         {
             return;

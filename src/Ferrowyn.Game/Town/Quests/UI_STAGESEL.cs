@@ -120,7 +120,7 @@ public sealed partial class UI_STAGESEL : UIBase
     {
         STAGE_SELECT_TYPE.RANDOM => Stages.GetRandomStage(),
         STAGE_SELECT_TYPE.RAID => SaveLoad.getRaidStageList(),
-        STAGE_SELECT_TYPE.BOSS => IdsOf(STAGE_RANK.BOSS).OrderByDescending(Table.IsBossStageNotClear),
+        STAGE_SELECT_TYPE.BOSS => IdsOf(STAGE_RANK.BOSS).OrderByDescending(Table.GetBossStageIdList().Contains),
         _ => IdsOf(STAGE_RANK.NORMAL),
     };
 

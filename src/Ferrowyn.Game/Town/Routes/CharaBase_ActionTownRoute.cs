@@ -6,7 +6,6 @@ public sealed class CharaBase_ActionTownRoute(CharaBase charaBaseObj)
     private const float Speed = 850;
     private const float RowSpacing = 120;
     private const float FollowDistance = 110;
-    private const float DepthPerUnit = 0.01f;
 
     /// <summary>Where each member waits, from the door, when the building's screen closes and shows the party again.</summary>
     private static readonly Vector2[] DoorstepPlaces = [new(0, 0), new(-78, -22), new(78, -22)];
@@ -35,9 +34,7 @@ public sealed class CharaBase_ActionTownRoute(CharaBase charaBaseObj)
     private Vector2 Place
     {
         get => charaBaseObj.LocalPosition.XY;
-
-        // Whoever stands lower is nearer, and the leader is in front of those level with them.
-        set => charaBaseObj.LocalPosition = new Vector3(value, (value.Y + charaBaseObj.charaIndex) * DepthPerUnit);
+        set => charaBaseObj.LocalPosition = new Vector3(value, charaBaseObj.Entity.Z);
     }
 
     /// <summary>Switches map mode on and stands the (already reset) character in its place in the row at a way point.</summary>
