@@ -49,6 +49,23 @@ public class QuestBoardTests
     }
 
     [Fact]
+    public void Leaving_the_board_with_the_back_key_after_a_defeat_asks_again()
+    {
+        using var game = TestGame.InBattle(1, new GameSetup { Edit = save => Raise(save, 1, 200), AutoBattle = true });
+        for (var defeat = 0; defeat < 4; defeat++)
+        {
+            SaveLoad.AddLose();
+        }
+
+        game.RunUntil(() => game.HasDialog);
+        var question = game.Dialog.Message;
+        game.Tap("GameOverMsg9");
+        Assert.True(game.IsOpen(UI_TYPE.UI_TOP_STAGE_SEL));
+        game.PressBack();
+        Assert.Equal(question, game.Dialog.Message);
+    }
+
+    [Fact]
     public void A_confirmed_quest_starts_and_a_declined_one_brings_the_list_back()
     {
         using var game = AtBoard(new GameSetup { Edit = OpenEarlyStages });

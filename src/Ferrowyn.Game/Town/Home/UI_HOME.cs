@@ -5,6 +5,8 @@ public sealed class UI_HOME : UIBase
 {
     private const float FirstRefreshSeconds = 0.2f;
     private const float RefreshSeconds = 0.5f;
+    private const float HintY = -448;
+    private const float HintYClearOfFinger = 504;
 
     private readonly UITopStatus uITopStatus;
     private readonly Entity townHint;
@@ -15,9 +17,9 @@ public sealed class UI_HOME : UIBase
 
     public UI_HOME()
     {
-        townHint = Entity.Child("TownHint");
+        townHint = Entity.Child("TownHint", 0, HintY);
         battleHint = Entity.Child("BattleHint");
-        HelpCommentManagerBaseHome = HelpCommentManager.Create(townHint, new Vector2(0, -448));
+        HelpCommentManagerBaseHome = HelpCommentManager.Create(townHint, Vector2.Zero);
         HelpCommentManagerBaseBattle = HelpCommentManager.Create(battleHint, new Vector2(0, 318));
         underUI = Entity.Child(new UI_HOME_UnderUI(), 0, UI_HOME_UnderUI.CentreY);
         uITopStatus = Entity.Child(new UITopStatus());
@@ -84,6 +86,7 @@ public sealed class UI_HOME : UIBase
     {
         var alone = !uiManager.is_UI_OpenToOutside(UI_TYPE.UI_HOME);
         SettingButton.SetActive(alone && !isBattleMode);
+        townHint.Y = underUI.TutorialObject.ActiveSelf ? HintYClearOfFinger : HintY;
         if (alone)
         {
             GameManager.main.AdMobManagerBase.HideAds();
