@@ -8,8 +8,6 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
     private const int AllResetCost = 50;
     private const int RemarkCount = 7;
 
-    private CommentaryWindow commentaryWindow = null!;
-
     /// <summary>Run when the player leaves the board without choosing a kind.</summary>
     public Action? OnNotSelectQuest { get; set; }
 
@@ -18,11 +16,10 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
     public override void OnStart(UIManager manager)
     {
         base.OnStart(manager);
-        commentaryWindow = manager.CreateCommentaryWindow(Entity);
+        var commentaryWindow = manager.CreateCommentaryWindow(Entity);
         commentaryWindow.SettingCommentary(Messages.Get("stageSelectTopTitle1"), Messages.Get("stageSelectTopFirstMsg1"));
         commentaryWindow.SettingCharaAnime("Home_Quest");
-        commentaryWindow.OnTouchEvent += MakeRemark;
-        commentaryWindow.OnTimeEvent += MakeRemark;
+        commentaryWindow.ChatAbout(SmallTalk.Numbered("stageSelectTopTitle", RemarkCount), SmallTalk.Numbered("stageSelectTop", RemarkCount));
 
         CloseButton.OnClick = () =>
         {
@@ -48,12 +45,6 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
     {
         OnNotSelectQuest?.Invoke();
         Close();
-    }
-
-    private void MakeRemark()
-    {
-        var remark = Rng.Int(0, RemarkCount) + 1;
-        commentaryWindow.SettingCommentary(Messages.Get($"stageSelectTopTitle{remark}"), Messages.Get($"stageSelectTop{remark}"));
     }
 
     private void OpenList(STAGE_SELECT_TYPE kind)
