@@ -91,15 +91,7 @@ public sealed class VictoryTests
     [Fact]
     public void Leaving_the_offered_raid_list_returns_to_the_retry_question_for_that_opening_only()
     {
-        using var game = TestGame.InBattle(Story, new GameSetup { Edit = save => save.save_stage_levelMemory[Boss] = 2 });
-        for (game.WinNow(); SaveLoad.getRaidStageList().Count == 0; game.WinNow())
-        {
-            game.TapThroughVictoryTo("Victory11");
-            game.Tap("DialogYes");
-        }
-
-        game.TapThroughVictoryTo("Victory8");
-        game.Tap("DialogYes");
+        using var game = AtOfferedRaidList();
         game.PressBack();
         game.Tap("DialogYes");
         Assert.Equal(GAME_SCENE.BATTLE_SCENE, game.State);
@@ -107,6 +99,53 @@ public sealed class VictoryTests
         game.WinNow();
         UIManager.Instance.UI_Close(UI_TYPE.UI_STAGE_SEL);
         Assert.Equal(VictoryManager.VictoryScene.FIRST, game.Manager.VictoryManagerBase.victory_scene);
+    }
+
+    [Fact]
+    public void An_offered_raid_starts_from_the_victory_and_is_struck_off_when_won()
+    {
+        using var game = AtOfferedRaidList();
+        game.Run(1);
+        game.Tap("QuestBoardGo");
+        game.Tap("DialogYes");
+        game.RunUntil(() => game.State == GAME_SCENE.BATTLE_SCENE, 5);
+        Assert.Equal((Raid, false), (game.Manager.GetBattleManager().NowStageId, game.HasDialog));
+
+        game.WinNow();
+        Assert.Empty(SaveLoad.getRaidStageList());
+    }
+
+    [Fact]
+    public void A_raids_video_grants_its_drops_again()
+    {
+        using var game = TestGame.InBattle(Raid);
+        game.WinNow();
+        game.TapThroughVictoryTo("Victory13");
+        var goldBefore = SaveLoad.MaterialData.getGold();
+        game.Tap("DialogYes");
+        game.WaitForScreen(UI_TYPE.UI_ITEM_RESULT);
+        var goldShown = UIManager.Instance.GetItemResultData().Where(drop => drop.kind == ITEM_KIND.ITEM_GOLD).Sum(drop => drop.itemVal);
+        game.Tap("ItemResultUI1");
+        game.WaitForCoins();
+
+        Assert.NotEqual(0, goldShown);
+        Assert.Equal((GAME_SCENE.STAGE_SELECT, goldBefore + goldShown), (game.State, SaveLoad.MaterialData.GetShowGold()));
+        Assert.False(SaveLoad.MaterialData.IsMovieShow());
+    }
+
+    [Fact]
+    public void A_raids_video_that_is_not_ready_counts_as_failed()
+    {
+        using var game = TestGame.InBattle(Raid);
+        game.Manager.AdsManagerData.Service = new HouseAds();
+        game.WinNow();
+        game.TapThroughVictoryTo("Victory13");
+        game.Tap("DialogYes");
+        Assert.Equal(game.Text("Victory18"), game.Dialog.Message);
+
+        game.Tap("DialogOk");
+        game.Step();
+        Assert.Equal((GAME_SCENE.STAGE_SELECT, true), (game.State, SaveLoad.MaterialData.IsMovieShow()));
     }
 
     [Fact]
@@ -137,5 +176,21 @@ public sealed class VictoryTests
         }
 
         Assert.Equal(expectedFrames, frames);
+    }
+
+    /// <summary>Wins until a raid is offered, and accepts the offer.</summary>
+    private static TestGame AtOfferedRaidList()
+    {
+        var game = TestGame.InBattle(Story, new GameSetup { Edit = save => save.save_stage_levelMemory[Boss] = 2 });
+        for (game.WinNow(); SaveLoad.getRaidStageList().Count == 0; game.WinNow())
+        {
+            Assert.InRange(game.Manager.stageDataSaveLoad.GetClearStageNum(), 1, 100);
+            game.TapThroughVictoryTo("Victory11");
+            game.Tap("DialogYes");
+        }
+
+        game.TapThroughVictoryTo("Victory8");
+        game.Tap("DialogYes");
+        return game;
     }
 }

@@ -93,7 +93,6 @@ public partial class VictoryManager
         list.OnStageSelect = () => stageChosen = true;
         list.OnNextClose(() =>
         {
-            list.OnStageSelect = null;
             if (!stageChosen)
             {
                 Enter(VictoryScene.RETRY);

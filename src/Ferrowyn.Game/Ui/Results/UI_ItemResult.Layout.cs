@@ -32,8 +32,10 @@ public partial class UI_ItemResult
         ItemIcons = new RewardIcon[count];
         foreach (int i in Enumerable.Range(0, count))
         {
-            ItemIcons[i] = shelf.Child(new RewardIcon($"{i}", () => Select(i)), placeOf(i).X, placeOf(i).Y);
-            ItemIcons[i].Entity.SetScale(iconScale);
+            // The socket stays when there is no reward for it, so that a short list does not look lopsided.
+            Entity socket = Theme.Panel(shelf, 108, 136, placeOf(i).X, placeOf(i).Y, PanelStyle.Inset).Entity;
+            socket.SetScale(iconScale);
+            ItemIcons[i] = socket.Child(new RewardIcon($"{i}", () => Select(i)));
         }
 
         Theme.Panel(mainObj, 600, 200, 0, shelfBottom - 108, PanelStyle.Inset);
