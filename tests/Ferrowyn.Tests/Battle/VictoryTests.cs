@@ -37,6 +37,7 @@ public sealed class VictoryTests
     public void A_win_below_the_best_level_goes_straight_to_the_retry_which_starts_afresh()
     {
         using var game = TestGame.InBattle(Story, new GameSetup { Edit = save => save.save_stage_levelMemory[Story] = 9 });
+        game.RunUntil(() => game.All<EnemyMove>().Count > 2);
         game.WinNow();
         game.WaitForScreen(UI_TYPE.UI_ITEM_RESULT);
         game.PressBack();
@@ -48,6 +49,7 @@ public sealed class VictoryTests
         var timer = game.Manager.GetBattleManager().GetBattleTimer();
         Assert.Equal((GAME_SCENE.BATTLE_SCENE, timer.GetMaxTimer()), (game.State, timer.GetTimer()));
         Assert.True(game.Shows(" Lv2 "));
+        Assert.DoesNotContain(game.All<EnemyMove>(), enemy => enemy.getDead());
     }
 
     [Theory]

@@ -23,16 +23,8 @@ public sealed class UI_EXP_RESULT : UIBase
         };
     }
 
-    public static UI_EXP_RESULT? main { get; private set; }
-
     /// <summary>How much of the experience still to add is counted in one frame.</summary>
     public static long CountStep(long left, bool hurried) => Math.Min(left, (left / 500) + (hurried ? (left / 10) + 1100 : 100));
-
-    public override void OnStart(UIManager manager)
-    {
-        base.OnStart(manager);
-        main = this;
-    }
 
     public override void OpenMove()
     {

@@ -20,7 +20,7 @@ public partial class UI_ItemResult : UIBase
         ItemManager.main.CreateWaitMaterial(ItemMove.ITEM_TYPE.GOLD);
 
         ShowReport(MakeSpecialItemParameterWindow.IsDifferenceSpecialItem() ? MakeSpecialItemParameterWindow.MakeDifferenceItemPowerUpMsg() : null);
-        for (int i = 0; i < ItemIcons.Length; i++)
+        for (int i = 0; i < GetMaxItem(); i++)
         {
             ItemIcons[i].SetActive(i < itemList.Count);
             if (i < itemList.Count)
@@ -69,7 +69,7 @@ public partial class UI_ItemResult : UIBase
 
     private void ShowDetails(int index)
     {
-        for (int i = 0; i < ItemIcons.Length; i++)
+        for (int i = 0; i < GetMaxItem(); i++)
         {
             ItemIcons[i].IsSelected = i == index;
         }
