@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Ferrowyn.Desktop;
 
@@ -12,6 +13,11 @@ try
     using var window = new GameWindow(GameApp.Title);
     using var audio = new AudioOutput();
     var host = new DesktopHost(window, store);
+    using var shutdown = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+    {
+        signal.Cancel = true;
+        host.Quit();
+    });
     Runtime.Boot(host, assets, Environment.TickCount);
     GameApp.Start();
     using var loop = new FrameLoop(window, host, assets);
