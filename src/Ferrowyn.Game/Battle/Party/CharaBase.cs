@@ -139,6 +139,9 @@ public abstract partial class CharaBase : Component
             case CHARA_ACT_STATUS.FIRST:
                 StartWalkIn();
                 break;
+            case CHARA_ACT_STATUS.TURN:
+                ReturnToBase();
+                break;
         }
 
         if (GameManager.getInstance().isGameStop())
@@ -169,9 +172,6 @@ public abstract partial class CharaBase : Component
                 break;
             case CHARA_ACT_STATUS.ACTION:
                 CountChargeDown();
-                break;
-            case CHARA_ACT_STATUS.TURN:
-                ReturnToBase();
                 break;
         }
     }

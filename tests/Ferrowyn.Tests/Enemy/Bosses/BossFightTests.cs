@@ -146,6 +146,15 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void A_new_party_beats_the_first_boss_and_walks_back_while_he_melts()
+    {
+        using var game = TestGame.FacingBoss(BOSS_TYPE.KingSlime, new GameSetup { AutoBattle = true });
+        game.RunUntil(() => game.State == GAME_SCENE.BOSS_DEAD, limitSeconds: 45);
+        game.Run(1.2);
+        Assert.All(game.All<CharaBase>(), member => Assert.True(member.Position.X < -50));
+    }
+
+    [Fact]
     public void The_metal_king_shrugs_off_all_but_the_largest_hits()
     {
         using var game = TestGame.FacingBoss(BOSS_TYPE.KingMetal);
