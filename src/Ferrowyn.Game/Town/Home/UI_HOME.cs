@@ -7,6 +7,8 @@ public sealed class UI_HOME : UIBase
     private const float RefreshSeconds = 0.5f;
     private const float HintY = -448;
     private const float HintYClearOfFinger = 504;
+    private const float HintYAboveField = 318;
+    private const float HintYBelowField = -240;
 
     private readonly UITopStatus uITopStatus;
     private readonly Entity townHint;
@@ -20,7 +22,7 @@ public sealed class UI_HOME : UIBase
         townHint = Entity.Child("TownHint", 0, HintY);
         battleHint = Entity.Child("BattleHint");
         HelpCommentManagerBaseHome = HelpCommentManager.Create(townHint, Vector2.Zero);
-        HelpCommentManagerBaseBattle = HelpCommentManager.Create(battleHint, new Vector2(0, 318));
+        HelpCommentManagerBaseBattle = HelpCommentManager.Create(battleHint, Vector2.Zero);
         underUI = Entity.Child(new UI_HOME_UnderUI(), 0, UI_HOME_UnderUI.CentreY);
         uITopStatus = Entity.Child(new UITopStatus());
         SettingButton = CornerButton("Setting1");
@@ -110,6 +112,9 @@ public sealed class UI_HOME : UIBase
         battleHint.SetActive(battleMode);
         SettingButton.SetActive(!battleMode);
         SettingButtonBattle.SetActive(battleMode);
+
+        // A boss needs the room above the field for its head and its speech.
+        battleHint.Y = BossManager.main.craftedBoss is null ? HintYAboveField : HintYBelowField;
     }
 
     public void SettingBattlePoint() => uITopStatus.SettingLabelTrueBattlePower(isFirst: true);
