@@ -7,9 +7,6 @@ public sealed class DialogManager : Component
 
     public static DialogManager main { get; private set; } = null!;
 
-    /// <summary>The dialog in front, if any is open.</summary>
-    public DialogBase? Top => IsOpenDialog() ? _dialogList[^1] : null;
-
     public static DialogManager GetInstance() => main;
 
     /// <summary>Opens a dialog; the caller then attaches the answers it needs.</summary>
