@@ -13,7 +13,7 @@ public sealed class DisplayEnemyAttackGage : Component
         Entity.Layer = DrawLayer.Effects;
 
         // To the left, clear of the target marker.
-        Entity orb = Entity.Child("Orb", -40, 20);
+        Entity orb = Entity.Child("Orb", -44, 34);
         orb.Add(new Sprite("enemy_gauge_frame"));
         attackGage = orb.Add(new Sprite("enemy_gauge_fill") { FillToward = Sprite.Side.Up });
         orb.Add(new Sprite("enemy_gauge_icon"));

@@ -7,8 +7,8 @@ public sealed class UI_HOME : UIBase
     private const float RefreshSeconds = 0.5f;
     private const float HintY = -448;
     private const float HintYClearOfFinger = 504;
-    private const float HintYAboveField = 318;
-    private const float HintYBelowField = -240;
+    private static readonly Vector3 HintBesideButtons = new(-124, 396, 0);
+    private static readonly Vector3 HintBelowField = new(0, -240, 0);
 
     private readonly UITopStatus uITopStatus;
     private readonly Entity townHint;
@@ -21,8 +21,8 @@ public sealed class UI_HOME : UIBase
     {
         townHint = Entity.Child("TownHint", 0, HintY);
         battleHint = Entity.Child("BattleHint");
-        HelpCommentManagerBaseHome = HelpCommentManager.Create(townHint, Vector2.Zero);
-        HelpCommentManagerBaseBattle = HelpCommentManager.Create(battleHint, Vector2.Zero);
+        HelpCommentManagerBaseHome = HelpCommentManager.Create(townHint, Vector2.Zero, new Vector2(680, 90));
+        HelpCommentManagerBaseBattle = HelpCommentManager.Create(battleHint, Vector2.Zero, new Vector2(444, 72));
         underUI = Entity.Child(new UI_HOME_UnderUI(), 0, UI_HOME_UnderUI.CentreY);
         uITopStatus = Entity.Child(new UITopStatus());
         SettingButton = CornerButton("Setting1");
@@ -114,7 +114,7 @@ public sealed class UI_HOME : UIBase
         SettingButtonBattle.SetActive(battleMode);
 
         // A boss needs the room above the field for its head and its speech.
-        battleHint.Y = BossManager.main.craftedBoss is null ? HintYAboveField : HintYBelowField;
+        battleHint.LocalPosition = BossManager.main.craftedBoss is null ? HintBesideButtons : HintBelowField;
     }
 
     public void SettingBattlePoint() => uITopStatus.SettingLabelTrueBattlePower(isFirst: true);

@@ -5,6 +5,7 @@ internal static class CommentaryLayout
 {
     /// <summary>A commentator is a bust that is cut off this far below its origin.</summary>
     private const float BustDepth = 120;
+    private const float FullHintHeight = 90;
 
     /// <summary>A speech bubble under the status bar, with the commentator behind a counter on its right.</summary>
     public static CommentaryWindow Window(Entity parent)
@@ -39,13 +40,16 @@ internal static class CommentaryLayout
     }
 
     /// <summary>A dark strip that lets touches through, with the little bell at its left end.</summary>
-    public static HelpCommentarMove HintStrip(Entity parent)
+    public static HelpCommentarMove HintStrip(Entity parent, Vector2 size)
     {
         var root = new Entity(nameof(HelpCommentarMove));
-        Entity strip = root.Child(new Sprite("comment_hint_strip", 680, 90)).Entity;
+        Entity strip = root.Child(new Sprite("comment_hint_strip", size.X, size.Y)).Entity;
         strip.SetActive(false);
-        Templates.Create("Commentator/Home_Hint", strip).X = -292;
-        var text = strip.Child(new Label("", 23) { Width = 566, Height = 78, LineHeight = 1.22f, Align = Align.Left }, -242, 1);
+        float left = -size.X / 2;
+        Entity figure = Templates.Create("Commentator/Home_Hint", strip);
+        figure.X = left + (size.Y / 2) + 3;
+        figure.LocalScale *= size.Y / FullHintHeight;
+        var text = strip.Child(new Label("", 23) { Width = size.X - size.Y - 24, Height = size.Y - 12, LineHeight = 1.22f, Align = Align.Left }, left + size.Y + 8, 1);
 
         HelpCommentarMove hints = root.Add(new HelpCommentarMove(strip) { commentaryText = text });
         root.SetParent(parent);
