@@ -80,11 +80,15 @@ public sealed partial class EnemyManager
         }
     }
 
+    /// <summary>A chest is a small picture at twice the scale, which would carry the marker far above it.</summary>
+    private static Vector3 ArrowPlaceOver(EnemyStatus status) =>
+        EnemyKind.Of(status.typeEnemy).IsTreasure ? ArrowOverEnemy / status.size : ArrowOverEnemy;
+
     private void PutTargetArrowOn(EnemyMove enemy)
     {
         EnemyTargetArrow ??= EnemyTemplates.TargetArrow(Entity);
         EnemyTargetArrow.SetParent(enemy.Entity);
-        EnemyTargetArrow.LocalPosition = IsBossFight ? ArrowOnBossPart : ArrowOverEnemy;
+        EnemyTargetArrow.LocalPosition = IsBossFight ? ArrowOnBossPart : ArrowPlaceOver(enemy.Status);
         EnemyTargetArrow.SetScale(1 / enemy.Status.size);
         EnemyTargetArrow.Rotation = 0;
         EnemyTargetArrow.SetActive(true);
