@@ -42,7 +42,7 @@ public sealed class CampaignContentTests : IDisposable
     [Fact]
     public void Every_stage_has_its_foes_and_every_foe_its_stage()
     {
-        ENEMY_TYPE[] withoutStats = [ENEMY_TYPE.NONE, ENEMY_TYPE.Tako, ENEMY_TYPE.Demon, ENEMY_TYPE.Gaizer, ENEMY_TYPE.Boss, ENEMY_TYPE.Leader];
+        ENEMY_TYPE[] notKinds = [ENEMY_TYPE.NONE, ENEMY_TYPE.Boss, ENEMY_TYPE.Leader];
 
         Assert.All(Stages, stage =>
         {
@@ -51,8 +51,12 @@ public sealed class CampaignContentTests : IDisposable
             Assert.True(hasBoss || (stage.enemyTypes.Count > 0 && stage.leaderTypes.Count > 0), stage.GetName());
             Assert.Equal(stage.bossType == BOSS_TYPE.BossDragon, stage.kind == STAGE_KIND.LAST_BATTLE);
             Assert.True(!hasBoss || EnemyManager.AddLifeStageVal(stage, BossManager.GetBaseBossLife(1)) >= 100, stage.GetName());
+
+            // A kind without a damage share of its own could inherit a chest's, and lose one point a hit.
+            var kinds = stage.enemyTypes.ConvertAll(EnemyKind.Of);
+            Assert.False(kinds.Exists(kind => kind.IsTreasure) && kinds.Exists(kind => kind.ExtraDamage is null), stage.GetName());
         });
-        Assert.Equal(withoutStats, Enum.GetValues<ENEMY_TYPE>().Except(Stages.SelectMany(stage => stage.enemyTypes.Concat(stage.leaderTypes))));
+        Assert.Equal(notKinds, Enum.GetValues<ENEMY_TYPE>().Except(Stages.SelectMany(stage => stage.enemyTypes.Concat(stage.leaderTypes))));
         Assert.Empty(Enum.GetValues<BOSS_TYPE>().Except(Stages.Select(stage => stage.bossType)));
     }
 
