@@ -9,6 +9,7 @@ public sealed partial class TestGame
         var timer = Manager.GetBattleManager().GetBattleTimer();
         timer.AddTimer((timer.GetMaxTimer() * timeLeft) - timer.GetTimer());
         EnemyManager.main.EnemyAllDelete();
+        BossManager.main.craftedBoss?.Entity.Destroy();
         Manager.StartVictory();
     }
 
