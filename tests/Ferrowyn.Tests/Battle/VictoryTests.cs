@@ -154,9 +154,7 @@ public sealed class VictoryTests
     public void The_dark_kings_fall_leads_to_the_dragon_with_the_status_bar_true()
     {
         using var game = TestGame.InBattle(204);
-        BossManager.main.InitBoss();
-        game.Manager.IsDarkKingVictory = true;
-        game.WinNow();
+        game.WinNow(overDarkKing: true);
         game.RunUntil(() => game.State != GAME_SCENE.VICTORY_SCENE, 9);
         game.WaitForCoins();
 

@@ -3,13 +3,15 @@ namespace Ferrowyn.Tools.Harness;
 /// <content>Short cuts to the end of a battle and through what follows it.</content>
 public sealed partial class TestGame
 {
-    /// <summary>Wins the running battle as if its leader had just fallen, with a share of the party's time left.</summary>
-    public void WinNow(float timeLeft = 0.5f)
+    /// <summary>Wins the running battle as if its leader or boss had just fallen, with a share of the party's time left.</summary>
+    public void WinNow(float timeLeft = 0.5f, bool overDarkKing = false)
     {
         var timer = Manager.GetBattleManager().GetBattleTimer();
         timer.AddTimer((timer.GetMaxTimer() * timeLeft) - timer.GetTimer());
         EnemyManager.main.EnemyAllDelete();
         BossManager.main.craftedBoss?.Entity.Destroy();
+        BossManager.main.InitBoss();
+        Manager.IsDarkKingVictory = overDarkKing;
         Manager.StartVictory();
     }
 
