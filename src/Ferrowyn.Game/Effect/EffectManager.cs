@@ -39,7 +39,7 @@ public sealed class EffectManager : Component
     /// <summary>Ends every effect.</summary>
     public void EffectOff()
     {
-        foreach (var effect in _effectDataList.SelectMany(pool => pool))
+        foreach (var effect in _effectDataList.SelectMany(pool => pool).Where(effect => effect.IsAlive()))
         {
             effect.InitEffect();
         }

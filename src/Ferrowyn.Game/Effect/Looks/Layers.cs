@@ -7,7 +7,7 @@ public static class Layers
     public const float GroundSquash = 0.36f;
 
     /// <summary>A depth behind every figure.</summary>
-    private const float GroundDepth = 600;
+    public const float GroundDepth = 600;
 
     /// <summary>How quickly thrown sparks and smoke lose their speed; they come to rest at their speed over this.</summary>
     private const float Drag = 6;

@@ -8,7 +8,7 @@ public sealed class EffectVision : EffectMain
 
     public EffectVision() => spriteObj = Entity.Child(new Look(
         new Sprite("fx_afterimage") { Color = Hues.DeepIce }.At(-34, 0),
-        new Sprite("fx_afterimage") { Color = Hues.Snow }));
+        new Sprite("fx_afterimage") { Color = Hues.Snow }).Behind(), z: Layers.GroundDepth);
 
     protected override void OnStart() => spriteObj.Entity.Opacity = alphe = 0.5f;
 
