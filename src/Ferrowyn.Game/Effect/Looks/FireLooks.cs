@@ -12,7 +12,7 @@ public static class FireLooks
     public static Look Breath(float reach, float width, float seconds = BreathSeconds) => new(
         Jet("fx_puff", Hues.Soot.WithAlpha(0.5f), 10, reach * 1.15f, width * 0.8f).Lasting(seconds),
         Jet("fx_glow", Hues.Flame.WithAlpha(0.7f), 16, reach, width * 1.8f).Lasting(seconds),
-        Jet("fx_fireball", Color.White, 30 + reach / 14, reach, width).Lasting(seconds),
+        Jet("fx_fireball", Color.White.WithAlpha(0.7f), 16 + reach / 18, reach, width).Lasting(seconds),
         Jet("fx_glow", Hues.Glint, 24, reach * 0.6f, width * 0.6f).Lasting(seconds),
         Spray("fx_streak", Hues.Gold, 22, 40, reach * 1.2f, width).Lasting(seconds));
 

@@ -18,7 +18,7 @@ public static class FrostLooks
         Flare(Hues.Ice, 300, 0.4f),
         Smoke(Hues.Snow.WithAlpha(0.7f), 6, 70, 70, 0.7f),
         Ring(Hues.Snow, 230, 0.35f),
-        new Look(Still("fx_ice_star", Color.White, 165)) { GrowSeconds = 0.14f, Spin = 40, FadeAfter = 0.2f, FadeSeconds = 0.2f },
+        new Look(Still("fx_ice_star", Color.White.WithAlpha(0.85f), 165)) { GrowSeconds = 0.14f, Spin = 40, FadeAfter = 0.2f, FadeSeconds = 0.2f },
         Shards("fx_shard", Color.White, 9, 44, 135).Delayed(0.12f),
         Twinkles("fx_snowflake", Color.White, 6, 30, 115, 0.9f));
 
