@@ -13,24 +13,36 @@ public static class TownShots
         Story(album);
         Tutorial(album);
         QuestBoard(album);
+        BellIsHome(album);
+    }
+
+    /// <summary>Lets the sparkle of the last tap die away first.</summary>
+    private static void Settled(Album album, TestGame game, string name)
+    {
+        game.Run(1);
+        album.Take(game, name);
     }
 
     private static void Opening(Album album)
     {
         using var game = TestGame.Launch(new HeadlessHost { SystemLanguage = SystemLanguages[(int)album.Setup.Language] });
-        game.Run(5);
-        album.Take(game, "OpeningTitle");
-        game.Run(24);
-        album.Take(game, "OpeningPrologue");
+        game.Run(4);
+        Settled(album, game, "OpeningTitle");
+        game.Run(21);
+        Settled(album, game, "OpeningPrologue");
     }
 
     private static void Title(Album album)
     {
         using var game = TestGame.AtTitle(album.Setup);
         game.Run(12);
-        album.Take(game, nameof(UI_TYPE.UI_NEW_TITLE));
+        Settled(album, game, nameof(UI_TYPE.UI_NEW_TITLE));
+        game.Tap("TitleMsg3");
+        game.PressBack();
+        Settled(album, game, "UI_NEW_TITLE_privacy");
+        game.PressBack();
         game.Tap("TitleMsg2");
-        album.Take(game, nameof(UI_TYPE.UI_LANGUAGE));
+        Settled(album, game, nameof(UI_TYPE.UI_LANGUAGE));
     }
 
     private static void Story(Album album)
@@ -41,7 +53,7 @@ public static class TownShots
             SaveLoad.SetStoryProgress(chapter);
             var story = UIManager.getInstance().UI_Open<UI_STORY>(UI_TYPE.UI_STORY);
             game.Tap(story.NextButton);
-            album.Take(game, chapter == 1 ? nameof(UI_TYPE.UI_STORY) : $"UI_STORY_{chapter}");
+            Settled(album, game, chapter == 1 ? nameof(UI_TYPE.UI_STORY) : $"UI_STORY_{chapter}");
             while (story.NextButton.IsActive)
             {
                 game.Tap(story.NextButton);
@@ -56,32 +68,60 @@ public static class TownShots
     {
         using var game = TestGame.InTown(album.Setup with { StoryProgress = 4, TutorialStep = TutorialStep.StartQuest });
         game.Run(3);
-        album.Take(game, "UI_HOME_tutorial");
+        Settled(album, game, "UI_HOME_tutorial");
         game.Visit(UI_HOME_UnderUI.BATTLE);
         game.Run(2);
-        album.Take(game, "UI_TOP_STAGE_SEL_tutorial");
+        Settled(album, game, "UI_TOP_STAGE_SEL_tutorial");
+        game.Tap("StageSelectKind1");
+        Settled(album, game, "UI_STAGE_SEL_tutorial");
+    }
+
+    private static void BellIsHome(Album album)
+    {
+        using var game = TestGame.InTown(album.Setup with { StoryProgress = (int)SaveStoryTool.STORY_PROGRESS.ALL_BOSS_END });
+        game.Visit(UI_HOME_UnderUI.CANP);
+        game.PressBack();
+        game.Run(2);
+        Settled(album, game, "UI_HOME_ending");
+    }
+
+    private static void CheckBoardTexts(Album album, TestGame game)
+    {
+        foreach (var help in game.Buttons.Where(button => button.Entity.Name == "ui_help").ToList())
+        {
+            game.Tap(help);
+            album.Check(game, "the quest board's help");
+            game.PressBack();
+        }
+
+        // The clerk picks her remarks at random; it takes a while to hear all seven.
+        for (var tap = 0; tap < 80; tap++)
+        {
+            game.Tap("talk");
+            album.Check(game, "the clerk's remarks");
+        }
     }
 
     private static void QuestBoard(Album album)
     {
         using var game = TestGame.InTown(album.Setup with { Edit = SeasonedParty });
         game.Run(4);
-        album.Take(game, nameof(UI_TYPE.UI_HOME));
+        Settled(album, game, nameof(UI_TYPE.UI_HOME));
         game.Visit(UI_HOME_UnderUI.BATTLE);
         game.Run(3);
-        album.Take(game, nameof(UI_TYPE.UI_TOP_STAGE_SEL));
+        Settled(album, game, nameof(UI_TYPE.UI_TOP_STAGE_SEL));
+        CheckBoardTexts(album, game);
         foreach (var (caption, suffix) in new[] { ("StageSelectKind4", "_boss"), ("StageSelectKind5", "_training"), ("StageSelectKind3", "_revenge") })
         {
             game.Tap(caption);
-            album.Take(game, nameof(UI_TYPE.UI_STAGE_SEL) + suffix);
+            Settled(album, game, nameof(UI_TYPE.UI_STAGE_SEL) + suffix);
             game.PressBack();
         }
 
         game.Tap("StageSelectKind1");
-        album.Take(game, nameof(UI_TYPE.UI_STAGE_SEL));
+        Settled(album, game, nameof(UI_TYPE.UI_STAGE_SEL));
         game.Tap("QuestBoardGo");
-        game.Run(0.5);
-        album.Take(game, "UI_STAGE_SEL_confirm");
+        Settled(album, game, "UI_STAGE_SEL_confirm");
     }
 
     private static void SeasonedParty(SaveSystemData save)

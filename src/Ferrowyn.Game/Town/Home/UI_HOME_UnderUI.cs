@@ -64,7 +64,7 @@ public sealed class UI_HOME_UnderUI : Component
     }
 
     // Refreshed before the bar can be pressed, so that no quick finger slips past the tutorial.
-    protected override void Start() => UpdateUnderUI();
+    protected override void Activated() => UpdateUnderUI();
 
     protected override void Update() => buildingButtons.SetActive(!IsTownCovered);
 

@@ -8,9 +8,11 @@ public sealed class StageRow : Component
     private const float TextX = -306;
     private const float OpenTextWidth = 396;
     private const float ShutTextWidth = 520;
+    private const float PillMargin = 14;
 
     private readonly Sprite card;
     private readonly Sprite seal;
+    private readonly Sprite underPill;
     private readonly Label resetLine;
 
     public StageRow()
@@ -18,7 +20,8 @@ public sealed class StageRow : Component
         card = Theme.Panel(Entity, 656, 150, style: PanelStyle.Row);
         Label_StageName = Theme.Text(Entity, "", TextX, 42, OpenTextWidth, 30, Align.Left);
         Label_BattlePower = Theme.Text(Entity, "", TextX, 0, OpenTextWidth, align: Align.Left);
-        Label_UnderVal = Theme.Text(Entity, "", TextX, -40, OpenTextWidth, 24, Align.Left);
+        underPill = Entity.Child(new Sprite(Theme.Pill) { Color = Palette.Ink, Pivot = new Vector2(0, 0.5f) }, TextX, -42);
+        Label_UnderVal = Theme.LightText(Entity, "", TextX + PillMargin, -42, OpenTextWidth - 2 * PillMargin, Theme.SmallText, Align.Left);
         seal = Theme.Icon(Entity, "", 76, 268, 0);
         StartButton = Theme.Button(Entity, Messages.Get("QuestBoardGo"), 108, 116, 260, 0, ButtonStyle.Gold);
         ResetButton = Theme.PictureButton(Entity, Theme.PictureOf(ButtonStyle.Blue), 104, 84, 148, -16);
@@ -81,6 +84,8 @@ public sealed class StageRow : Component
             STAGE_RANK.RANDOM => RefillLine(stage.stageId),
             _ => CompletionLine(stage),
         };
+        underPill.SetActive(Label_UnderVal.Text.Length > 0);
+        underPill.Size = new Vector2(Label_UnderVal.Bounds.Width + 2 * PillMargin, 34);
     }
 
     private static string Condition(StageDataBase stage, StageCheckResult access)

@@ -44,7 +44,8 @@ public sealed partial class UI_STAGESEL
         RandomButton_Random = Theme.Button(RandomButtons, Messages.Get("QuestBoardShuffle"), 320, 88, 0, -196, ButtonStyle.Blue);
         _uIStageSelShuffleActionManager = RandomButtons.Child(new UIStageSelShuffleActionManager(), 0, -196);
 
-        TutorialObjectBase = Theme.Pointer(Entity, 256, 400);
+        TutorialObjectBase = Theme.Pointer(_stageViewList[0].Entity, 222, 24);
+        TutorialObjectBase.Rotation = 90;
     }
 
     public IReadOnlyList<StageRow> Rows => _stageViewList;

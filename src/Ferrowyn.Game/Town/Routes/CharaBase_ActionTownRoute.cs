@@ -8,7 +8,7 @@ public sealed class CharaBase_ActionTownRoute(CharaBase charaBaseObj)
     private const float FollowDistance = 110;
 
     /// <summary>Where each member waits, from the door, when the building's screen closes and shows the party again.</summary>
-    private static readonly Vector2[] DoorstepPlaces = [new(0, 0), new(-78, -22), new(78, -22)];
+    private static readonly Vector2[] DoorstepPlaces = [new(0, -20), new(-96, -12), new(96, -12)];
 
     private IReadOnlyList<RouteObj>? wayPoints;
     private int nowWayPoint;

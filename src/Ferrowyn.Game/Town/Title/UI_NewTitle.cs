@@ -20,7 +20,7 @@ public sealed class UI_NewTitle : UIBase
         viewActive = Entity.Child("View");
         logoSprite = viewActive.Child("Logo", 0, 300).Child(new Sprite(LogoOf(SaveLoad.MySystemData.GetLanguage())));
         logoSprite.Entity.Add(new Bob(new Vector2(0, 6), 3.2f));
-        Theme.LightText(viewActive, Messages.Get("OpeningSubtitle"), 0, 120, 640, 36);
+        Theme.LightText(viewActive, Messages.Get("OpeningSubtitle"), 0, 108, 640, 36);
 
         var nextButton = Theme.Button(viewActive, Messages.Get("TitleMsg1"), 420, 104, 0, -440, ButtonStyle.Gold);
         nextButton.Caption.Size = 42;
