@@ -64,6 +64,19 @@ public sealed class SkillTests
         Assert.True(range.Member.Position.X < -Canvas.Width / 2);
     }
 
+    [Fact]
+    public void The_rest_of_a_skill_stays_on_the_field_when_its_target_is_knocked_off_it()
+    {
+        using var range = new SkillRange(CHARA_KIND.CHARA_BRAVER);
+        range.SetUp(life: 1);
+        range.Begin(GameConst.SPECIAL_SKILL);
+        range.Target.Status.DeadType = DEAD_TYPE.STRAIGHT;
+        range.Target.dead();
+        range.Game.RunUntil(() => range.Game.All<Effect_Lightning>().Count == 5);
+        Assert.True(range.Target.EnemyOutSide());
+        Assert.All(range.Game.All<Effect_Lightning>(), bolt => Assert.InRange(bolt.Position.X, 0, 300));
+    }
+
     private static void Fire(SkillRange range, params string[] tags)
     {
         Array.ForEach(tags, range.Member.ActionMove);

@@ -52,13 +52,14 @@ internal sealed class SkillAction(CharaBase chara)
         PointAdd = EFPointAdd = holdRandomPoint = blowPoint = Vector3.Zero;
         EFScaleAdd = Vector3.One;
         _awakeningHitDataBase = awakening;
+        oldEnemyPoint = EnemyPoint();
     }
 
     public void Hit(bool mayKill)
     {
         Vector3 point = effectHitTarget switch
         {
-            EffectConst.EFFECT_HIT_TARGET.HIT_TARGET_ENEMY => EnemyPoint(),
+            EffectConst.EFFECT_HIT_TARGET.HIT_TARGET_ENEMY => oldEnemyPoint = EnemyPoint(),
             EffectConst.EFFECT_HIT_TARGET.HIT_TARGET_PARTS => chara.getAnimePlusePoint(targetParts),
             _ => chara.GetAnimePointBase(),
         };
@@ -91,7 +92,7 @@ internal sealed class SkillAction(CharaBase chara)
     {
         Vector3 point = effectCreateType switch
         {
-            EffectConst.EFFECT_CREATE_TYPE.Enemy => EnemyPoint(),
+            EffectConst.EFFECT_CREATE_TYPE.Enemy => oldEnemyPoint = EnemyPoint(),
             EffectConst.EFFECT_CREATE_TYPE.My => chara.GetAnimePointBase(),
             _ => effect.Position,
         };
@@ -108,8 +109,8 @@ internal sealed class SkillAction(CharaBase chara)
         effect.Rotation = effectAngle;
     }
 
-    // With the target gone, the rest of the skill lands where it was last seen.
-    private Vector3 EnemyPoint() => oldEnemyPoint = chara.Target?.Entity.Position ?? oldEnemyPoint;
+    // A felled target flies off the field; the rest of the skill lands where it last stood.
+    private Vector3 EnemyPoint() => chara.Target is { } enemy && !enemy.getDead() ? enemy.Position : oldEnemyPoint;
 
     private Vector3 TakeHoldPoint()
     {
