@@ -18,6 +18,7 @@ internal sealed unsafe class AudioOutput : IDisposable
             return;
         }
 
+        Mixer.HasOutput = true;
         SDL_ResumeAudioStreamDevice(stream);
     }
 

@@ -3,6 +3,7 @@ using Ferrowyn.Tools;
 using Ferrowyn.Tools.Sheets;
 using Ferrowyn.Tools.Shots;
 using Ferrowyn.Tools.Skills;
+using Ferrowyn.Tools.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -10,6 +11,7 @@ CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureIn
 [
     ("shots DIR [--lang ja|en|zh|ko] [--only SET] [--scale 1]", ShotsCommand.Run),
     ("sheets DIR [--only TEXT]", SheetsCommand.Run),
+    ("sounds DIR [--only TEXT]", SoundsCommand.Run),
     ("skills [--speed 1] [--seed N]", SkillsCommand.Run),
 ];
 

@@ -6,8 +6,8 @@ public sealed class AudioClip
     private readonly Lazy<Task<short[]>> samples;
 
     /// <param name="path">The asset's path without its extension.</param>
-    /// <param name="render">Makes the samples, from -1 to 1 at <see cref="Mixer.SampleRate"/>.</param>
-    public AudioClip(string path, Func<float[]> render)
+    /// <param name="render">Makes the samples, at <see cref="Mixer.SampleRate"/>.</param>
+    public AudioClip(string path, Func<short[]> render)
     {
         Name = path[(path.LastIndexOf('/') + 1)..];
         samples = new(() => Task.Run(() => Render(path, render)));
@@ -21,11 +21,20 @@ public sealed class AudioClip
     /// <summary>Starts making the samples, if that has not begun, and completes when they are there.</summary>
     public Task<short[]> Prepare() => samples.Value;
 
-    private static short[] Render(string path, Func<float[]> render)
+    /// <summary>Has the samples made ahead of their first use, unless there is no device to hear them on.</summary>
+    public void Preload()
+    {
+        if (Mixer.HasOutput)
+        {
+            Prepare();
+        }
+    }
+
+    private static short[] Render(string path, Func<short[]> render)
     {
         try
         {
-            return Array.ConvertAll(render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            return render();
         }
         catch (FormatException failure)
         {

@@ -79,8 +79,8 @@ public sealed class AudioSource : Component
 
         // Rounding both ends on their own could make the loop a sample too long or too short.
         var (start, end) = Loop ?? (0, 0);
-        var loopStart = Math.Round(start * Mixer.SampleRate);
-        var loopEnd = Math.Min(loopStart + Math.Round((end - start) * Mixer.SampleRate), samples.Length);
+        var loopStart = Mixer.ToSamples(start);
+        var loopEnd = Math.Min(loopStart + Mixer.ToSamples(end - start), samples.Length);
         foreach (ref var mixed in output)
         {
             if (loopEnd > loopStart && cursor >= loopEnd)

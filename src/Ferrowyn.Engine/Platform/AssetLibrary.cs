@@ -5,9 +5,12 @@ namespace Ferrowyn.Engine.Platform;
 /// <summary>A folder of assets, with everything that has been read from it so far.</summary>
 public sealed class AssetLibrary(string root)
 {
+    public const string InstrumentsPath = "Instruments.txt";
+
     private readonly Lazy<ArtLibrary> art = new(() => new ArtLibrary(Path.Combine(root, "Art")));
     private readonly Dictionary<string, RigData> rigs = [];
     private readonly Dictionary<string, AudioClip> sounds = [];
+    private Lazy<Orchestra>? orchestra;
 
     public string Root => root;
 
@@ -59,12 +62,14 @@ public sealed class AssetLibrary(string root)
 
     public AudioClip? Sound(string path)
     {
-        // WIRE: read the text here, and answer null when it is missing, once the sounds exist.
-        if (!sounds.TryGetValue(path, out var clip))
+        if (!sounds.TryGetValue(path, out var clip) && Text(path + ".txt") is { } text && Orchestra() is { } players)
         {
-            sounds[path] = clip = new AudioClip(path, () => []);
+            sounds[path] = clip = new AudioClip(path, () => Synthesiser.Render(Piece.Read(text, players.Value)));
         }
 
         return clip;
     }
+
+    /// <summary>The instruments. Like the sounds that use them, they are parsed off the frame thread.</summary>
+    private Lazy<Orchestra>? Orchestra() => orchestra ??= Text(InstrumentsPath) is { } text ? new(() => new Orchestra(text)) : null;
 }

@@ -65,9 +65,9 @@ public class SoundTests
     public async Task The_mixed_music_goes_from_loop_end_to_loop_start_without_a_seam()
     {
         // A hum that fits the track's loop of 56 seconds exactly, so that a sample too many or too few shows.
-        const int Period = 441;
+        const int Period = 320;
         static float Hum(int sample) => 0.5f * MathF.Sin(MathF.Tau * (sample % Period) / Period);
-        var clip = new AudioClip("Music/hum", () => [.. Enumerable.Range(0, 65 * Mixer.SampleRate).Select(Hum)]);
+        var clip = new AudioClip("Music/hum", () => [.. Enumerable.Range(0, 65 * Mixer.SampleRate).Select(sample => (short)(Hum(sample) * short.MaxValue))]);
         await clip.Prepare();
         using var game = TestGame.NewGame();
         SoundBgm.main.playBgm(SOUND_TYPE_BGM.dragon);

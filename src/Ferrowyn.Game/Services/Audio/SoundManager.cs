@@ -56,7 +56,14 @@ public sealed partial class SoundManager : Component
         After(LoadDelay, LoadClips);
     }
 
-    private void LoadClips() => audioClips = [.. Enumerable.Range(0, (int)SOUND_TYPE.Num).Select(sound => Assets.Sound($"Sound/{(SOUND_TYPE)sound}"))];
+    private void LoadClips()
+    {
+        audioClips = [.. Enumerable.Range(0, (int)SOUND_TYPE.Num).Select(sound => Assets.Sound($"Sound/{(SOUND_TYPE)sound}"))];
+        foreach (AudioClip? clip in audioClips)
+        {
+            clip?.Preload();
+        }
+    }
 
     private AudioSource TakeFromRing()
     {

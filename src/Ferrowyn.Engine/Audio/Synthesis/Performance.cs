@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Ferrowyn.Engine.Audio;
+
+/// <summary>Plays a row of notes through a piece's room and echo, a block at a time, so that no long buffer is needed.</summary>
+internal sealed class Performance
+{
+    public const int BlockSize = 512;
+
+    private const float EchoFeedback = 0.35f;
+    private const float Diffusion = 0.6f;
+    private const float ReflectionLevel = 0.18f;
+
+    private static readonly float[] ReflectionSeconds = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f, 0.0613f];
+    private static readonly float[] DiffuserSeconds = [0.0017f, 0.005f, 0.0123f];
+
+    private readonly Queue<(int Start, uint Seed, Note Note)> waiting;
+    private readonly Dictionary<Part, List<Tone>> sounding = [];
+    private readonly DelayLine[] reflections;
+    private readonly DelayLine[] diffusers = Array.ConvertAll(DiffuserSeconds, seconds => new DelayLine(seconds, Diffusion));
+    private readonly DelayLine echo;
+    private int position;
+
+    /// <param name="piece">Gives the room and the echo.</param>
+    /// <param name="notes">The notes, of which those that start before the position are left out.</param>
+    /// <param name="position">Where to begin, in samples.</param>
+    /// <param name="lap">If not 0, the notes are also played this many samples earlier, exactly alike.</param>
+    public Performance(Piece piece, List<Note> notes, int position, int lap = 0)
+    {
+        this.position = position;
+        var once = notes.Select((note, index) => (Start: Mixer.ToSamples(note.Start), Seed: (uint)index, Note: note));
+        var all = lap == 0 ? once : once.Concat(once.Select(cue => cue with { Start = cue.Start - lap }));
+        waiting = new(all.Where(cue => cue.Start >= position).OrderBy(cue => cue.Start));
+        reflections = piece.RoomSeconds > 0 ? Array.ConvertAll(ReflectionSeconds, seconds => new DelayLine(seconds, Voice.Remainder(seconds, piece.RoomSeconds))) : [];
+        echo = new DelayLine(piece.EchoSeconds, EchoFeedback);
+    }
+
+    /// <summary>Fills a block of at most <see cref="BlockSize"/> with the next samples.</summary>
+    public void Play(Span<float> block)
+    {
+        Span<float> solo = stackalloc float[block.Length];
+        Span<float> toRoom = stackalloc float[block.Length];
+        Span<float> toEcho = stackalloc float[block.Length];
+        block.Clear();
+        StartNotesBefore(position + block.Length);
+        foreach (var (part, tones) in sounding)
+        {
+            if (tones.Count > 0)
+            {
+                PlayPart(tones, solo);
+                Send(solo, block, part.Gain);
+                Send(solo, toRoom, part.Gain * part.Room * ReflectionLevel);
+                Send(solo, toEcho, part.Gain * part.Echo);
+            }
+        }
+
+        echo.AddTo(block, toEcho);
+        foreach (var diffuser in diffusers)
+        {
+            diffuser.Diffuse(toRoom);
+        }
+
+        foreach (var reflection in reflections)
+        {
+            reflection.AddTo(block, toRoom);
+        }
+
+        position += block.Length;
+    }
+
+    private static void Send(ReadOnlySpan<float> from, Span<float> to, float gain)
+    {
+        for (var i = 0; i < from.Length && gain != 0; i++)
+        {
+            to[i] += from[i] * gain;
+        }
+    }
+
+    private void PlayPart(List<Tone> tones, Span<float> solo)
+    {
+        solo.Clear();
+        foreach (ref var tone in CollectionsMarshal.AsSpan(tones))
+        {
+            tone.AddTo(solo, position);
+        }
+
+        tones.RemoveAll(static tone => tone.IsOver);
+    }
+
+    private void StartNotesBefore(int end)
+    {
+        while (waiting.TryPeek(out var cue) && cue.Start < end)
+        {
+            waiting.Dequeue();
+            var tones = CollectionsMarshal.GetValueRefOrAddDefault(sounding, cue.Note.Part, out _) ??= [];
+            foreach (var voice in cue.Note.Part.Voices)
+            {
+                tones.Add(new Tone(voice, cue.Note, cue.Start, cue.Seed));
+            }
+        }
+    }
+}
