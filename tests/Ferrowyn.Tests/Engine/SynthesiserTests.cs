@@ -14,7 +14,7 @@ public sealed class SynthesiserTests
     [InlineData(Score + "chords F/A\ntone r\norder a", 220)]
     [InlineData(Score + "chords C\ntone f\norder a", 392)]
     [InlineData(Score + "chords Am\ntone 5\norder a", 523)]
-    [InlineData(Score + "chords G\ntone r---\nsection b like=a\nchords C D E E\norder b", 270)]
+    [InlineData(Score + "chords G\ntone r---\nsection b like=a\nchords C F E E\norder b", 290)] // A held root follows the chords: C4, then F4, with a breath after each.
     public void A_text_sounds_the_pitch_it_names(string text, int cyclesInFirstSecond)
     {
         var samples = Render(text);
