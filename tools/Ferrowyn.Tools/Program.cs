@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ferrowyn.Tools;
+using Ferrowyn.Tools.Play;
 using Ferrowyn.Tools.Sheets;
 using Ferrowyn.Tools.Shots;
 using Ferrowyn.Tools.Skills;
@@ -13,6 +14,8 @@ CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureIn
     ("sheets DIR [--only TEXT]", SheetsCommand.Run),
     ("sounds DIR [--only TEXT]", SoundsCommand.Run),
     ("skills [--speed 1] [--seed N]", SkillsCommand.Run),
+    ("play [--seed N] [--party 0,1,2] [--until tutorial|ending|extras] [--show battles]", PlayCommand.Run),
+    ("balance [--game 1-5] [--until tutorial|ending|extras] [--show battles]", BalanceCommand.Run),
 ];
 
 if (args.Length == 0 || Array.Find(commands, command => command.Usage.Split(' ')[0] == args[0]).Run is not { } run)
