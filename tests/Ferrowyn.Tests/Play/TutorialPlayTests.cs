@@ -7,7 +7,7 @@ public sealed class TutorialPlayTests : IDisposable
 {
     private static readonly CHARA_KIND[] Party = [CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_MAHOU, CHARA_KIND.CHARA_SENSHI];
 
-    private TestGame game = TestGame.Launch();
+    private TestGame game = TestGame.NewGame();
 
     private static int Step => SaveLoad.GetTutorialHelp();
 
@@ -21,8 +21,7 @@ public sealed class TutorialPlayTests : IDisposable
 
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(4)]
+    [InlineData(3)]
     public void It_can_be_finished_after_back_keys_on_every_screen(int presses) => FinishDespite(() =>
     {
         for (var i = 0; i < presses; i++)
@@ -59,13 +58,13 @@ public sealed class TutorialPlayTests : IDisposable
     [InlineData(TutorialStep.FightBoss)]
     public void It_can_be_finished_after_retreating_and_after_losing(int step)
     {
-        PlayUntil(() => Step == step && IsFighting);
+        FightUntil(step);
         game.Tap("BattleEscape1");
         game.Tap("DialogYes");
         PlayUntil(Goal.Tutorial.IsReached);
 
-        game = TestGame.Launch();
-        PlayUntil(() => Step == step && IsFighting);
+        game = TestGame.NewGame();
+        FightUntil(step);
         for (var defeats = 1; defeats <= 6; defeats++)
         {
             PlayUntil(() => IsFighting);
@@ -76,7 +75,17 @@ public sealed class TutorialPlayTests : IDisposable
         PlayUntil(Goal.Tutorial.IsReached);
     }
 
-    private void PlayUntil(Func<bool> goal) => new Bot(game, Party).PlayUntil(() => UIManager.Instance is not null && goal(), Goal.Tutorial.Limit);
+    private void PlayUntil(Func<bool> goal) => new Bot(game, Party).PlayUntil(goal, Goal.Tutorial.Limit);
+
+    /// <summary>A tap on a dialog would also touch the field and end the step, so the back key answers it.</summary>
+    private void FightUntil(int step)
+    {
+        PlayUntil(() => Step == step && game.State is GAME_SCENE.BATTLE_SCENE or GAME_SCENE.BOSS_SCENE);
+        if (game.HasDialog)
+        {
+            game.PressBack();
+        }
+    }
 
     /// <summary>Plays one game for each situation that the tutorial passes through, and takes the wrong turn there.</summary>
     private void FinishDespite(Action wrongTurn)

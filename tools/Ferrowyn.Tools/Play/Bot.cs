@@ -39,8 +39,9 @@ public sealed class Bot
     /// <summary>Looks at the screen and makes one move.</summary>
     public void Act()
     {
-        if (game.All<OpeningManager>().Count > 0 || UIManager.Instance is null)
+        if (UIManager.Instance?.Entity.Parent != Scene.Root)
         {
+            // The opening has no screens, and passes by itself.
             hands.Read();
         }
         else if (game.HasDialog)

@@ -77,9 +77,13 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
     private void UpdateTutorial()
     {
         var step = SaveStoryTool.GuidedStep;
-        TutorialObjectStory.SetActive(step == TutorialStep.StartQuest);
-        TutorialObjectBoss.SetActive(step == TutorialStep.FightBoss);
-        CloseButton.Enabled = step is not (TutorialStep.StartQuest or TutorialStep.FightBoss);
+        var isGuiding = step is TutorialStep.StartQuest or TutorialStep.FightBoss;
+
+        // Leaving the first battle unwon also leads to the boss's step, but the boss opens only with a win.
+        var toBoss = step == TutorialStep.FightBoss && QuestNews.HasBoss;
+        TutorialObjectStory.SetActive(isGuiding && !toBoss);
+        TutorialObjectBoss.SetActive(toBoss);
+        CloseButton.Enabled = !isGuiding;
     }
 
     private void ResetAllStages()
