@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ferrowyn.Tools;
 using Ferrowyn.Tools.Play;
+using Ferrowyn.Tools.Bench;
 using Ferrowyn.Tools.Sheets;
 using Ferrowyn.Tools.Shots;
 using Ferrowyn.Tools.Skills;
@@ -16,6 +17,7 @@ CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureIn
     ("skills [--speed 1] [--seed N]", SkillsCommand.Run),
     ("play [--seed N] [--party 0,1,2] [--until tutorial|ending|extras] [--show battles]", PlayCommand.Run),
     ("balance [--game 1-5] [--until tutorial|ending|extras] [--show battles]", BalanceCommand.Run),
+    ("bench [--seconds 120]", BenchCommand.Run),
 ];
 
 if (args.Length == 0 || Array.Find(commands, command => command.Usage.Split(' ')[0] == args[0]).Run is not { } run)

@@ -168,14 +168,29 @@ public sealed class Entity(string name)
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>Every <typeparamref name="T"/> on this entity and below it, depth first.</summary>
-    public List<T> GetInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Subtree(includeInactive).SelectMany(entity => entity.components.OfType<T>())];
+    public List<T> GetInChildren<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        Walk(includeInactive, entity =>
+        {
+            foreach (var component in entity.components)
+            {
+                if (component is T match)
+                {
+                    found.Add(match);
+                }
+            }
+        });
+        return found;
+    }
 
     /// <summary>This entity and its descendants, depth first.</summary>
-    public IEnumerable<Entity> Subtree(bool includeInactive = false) => children
-        .Where(child => !child.destroyRequested && (includeInactive || child.ActiveSelf))
-        .SelectMany(child => child.Subtree(includeInactive))
-        .Prepend(this);
+    public List<Entity> Subtree(bool includeInactive = false)
+    {
+        List<Entity> found = [];
+        Walk(includeInactive, found.Add);
+        return found;
+    }
 
     /// <summary>The first direct child of that name, active or not.</summary>
     public Entity? Find(string name)
@@ -271,6 +286,18 @@ public sealed class Entity(string name)
         foreach (var component in components)
         {
             component.Remove();
+        }
+    }
+
+    private void Walk(bool includeInactive, Action<Entity> visit)
+    {
+        visit(this);
+        foreach (var child in children)
+        {
+            if (!child.destroyRequested && (includeInactive || child.ActiveSelf))
+            {
+                child.Walk(includeInactive, visit);
+            }
         }
     }
 

@@ -83,7 +83,7 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
             game.RunUntil(() => game.State == GAME_SCENE.BATTLE_SCENE, 30);
 
             // The effect pools fill up to their caps as luck has it, so they are left out of the count.
-            objects.Add(game.LiveObjects - EffectManager.main.Entity.Subtree(includeInactive: true).Count());
+            objects.Add(game.LiveObjects - EffectManager.main.Entity.Subtree(includeInactive: true).Count);
         }
 
         output.WriteLine($"{string.Join(' ', objects)}; with effects {game.LiveObjects}; {Time.UnscaledElapsed:0} s");

@@ -23,7 +23,7 @@ public static class BenchCommand
     private static void MeasureFrames(int frames, Scorecard card)
     {
         var total = frames * HeavyFight.Parties.Count;
-        Samples update = new(total), drawing = new(total), quads = new(total), garbage = new(total), enemies = new(total);
+        Samples update = new(total), drawing = new(total), quads = new(total), garbage = new(total), enemies = new(total), speed = new(total);
         var drawList = SoftwareScreen.At(Density).DrawList;
         foreach (var party in HeavyFight.Parties)
         {
@@ -45,9 +45,11 @@ public static class BenchCommand
                 drawing.AddTimeSince(started);
                 garbage.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
                 enemies.Add(EnemyManager.main.GetEnemyList().Count(enemy => enemy.Entity.IsActive));
+                speed.Add(Time.Scale);
             }
         }
 
+        card.Add("speed_median", speed.Percentile(50), atLeast: 2.5);
         card.Add("enemies_mean", enemies.Mean);
         card.Add("quads_mean", quads.Mean);
         card.Add("quads_max", quads.Max);

@@ -3,7 +3,9 @@ namespace Ferrowyn.Tools.Bench;
 /// <summary>The heaviest fight, without an end: the fullest waves at the highest speed, and three specials at once, over and over.</summary>
 public sealed class HeavyFight
 {
-    private const float Speed = 2.5f;
+    /// <summary>The best level of a stage from which its fast speed is 2.5.</summary>
+    private const int MasteredLevel = 100;
+
     private const int PartyLevel = 40;
 
     /// <summary>In game seconds; a special lasts about as long.</summary>
@@ -29,6 +31,8 @@ public sealed class HeavyFight
 
     private static void Train(SaveSystemData save)
     {
+        save.SetGameSpeed(1);
+        Array.Fill(save.save_stage_levelMemory, MasteredLevel);
         Array.Fill(save.player_Levels, PartyLevel);
         foreach (var job in CharacterTemplates.Kinds)
         {
@@ -41,8 +45,6 @@ public sealed class HeavyFight
 
     private void KeepUp()
     {
-        // A special's slow motion ends by going back to speed 1.
-        Time.Scale = Time.Scale >= 1 ? Speed : Time.Scale;
         var timer = GameManager.getInstance().GetBattleManager().GetBattleTimer();
         timer.AddTimer(timer.GetMaxTimer());
         if (Time.Elapsed < nextVolley)

@@ -30,7 +30,7 @@ public class TestEngine : IDisposable
     public FakeTimeProvider Clock => Host.Clock;
 
     /// <summary>The number of entities in the scene, active or not.</summary>
-    public int LiveObjects => Scene.Root.Subtree(includeInactive: true).Count();
+    public int LiveObjects => Scene.Root.Subtree(includeInactive: true).Count;
 
     /// <summary>Every label that is shown.</summary>
     public IEnumerable<Label> Labels => All<Label>().Where(label => label.IsActive && label.Text.Length > 0);
