@@ -26,6 +26,18 @@ public class SoundTests
     }
 
     [Fact]
+    public void The_spoils_of_a_boss_do_not_cut_the_fanfare_short()
+    {
+        using var game = TestGame.InBattle(200, new GameSetup { AutoBattle = true });
+        AudioSource? fanfare = null;
+        game.RunUntil(() => (fanfare = Effects.Find(source => source.Clip!.Name == "victory")) is not null);
+
+        game.Run(2.5);
+
+        Assert.Equal("victory", fanfare!.Clip!.Name);
+    }
+
+    [Fact]
     public void Volumes_of_zero_are_silence()
     {
         using var game = TestGame.InTown();
@@ -40,6 +52,31 @@ public class SoundTests
         SoundManager.main.Play(SOUND_TYPE.bomBig);
 
         Assert.Equal((0f, 0f), (Music.Volume, Assert.Single(Effects).Volume));
+    }
+
+    [Fact]
+    public async Task The_music_slider_scales_the_mixed_output_down_to_silence()
+    {
+        using var game = TestGame.InTown(new GameSetup { Edit = save => save.SetSE(0) });
+        await Music.Clip!.Prepare();
+        game.Tap("Setting1");
+        var full = PeakOfTheSamePassage();
+
+        var slider = game.All<Slider>()[0];
+        game.Tap(slider);
+        Assert.Equal(full / 2, PeakOfTheSamePassage(), tolerance: 1e-4f);
+
+        game.Drag(slider.CanvasBounds.Centre, new Vector2(-350, slider.CanvasBounds.Centre.Y));
+        Assert.Equal(0, PeakOfTheSamePassage());
+        Assert.InRange(full, 0.05f, 0.4f);
+
+        static float PeakOfTheSamePassage()
+        {
+            var mixed = new float[Mixer.SampleRate];
+            Music.Playhead = 10;
+            Mixer.Mix(mixed);
+            return mixed.Skip(Mixer.SampleRate / 2).Max(Math.Abs);
+        }
     }
 
     [Fact]

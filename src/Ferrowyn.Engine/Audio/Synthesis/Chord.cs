@@ -32,7 +32,12 @@ internal sealed partial record Chord(string Name, int[] Tones, int Bass)
     }
 
     /// <summary>Its keys within the octave above a floor, so that each voice moves by the least step from chord to chord.</summary>
-    public int[] Voicing(int floor) => [.. Tones.Select(tone => Pitch.Above(floor, tone)).Order()];
+    public int[] Voicing(int floor)
+    {
+        var keys = Array.ConvertAll(Tones, tone => Pitch.Above(floor, tone));
+        Array.Sort(keys);
+        return keys;
+    }
 
     /// <summary>A step of the ladder that its keys make from a floor upward, counted from 0.</summary>
     public int Rung(int floor, int index) => Voicing(floor)[index % Tones.Length] + index / Tones.Length * Pitch.Octave;

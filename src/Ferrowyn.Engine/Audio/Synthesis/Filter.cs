@@ -7,15 +7,12 @@ internal struct Filter
 
     private float slope;
     private float damping;
-    private float scale;
-    private float band;
-    private float low;
+    private (float Band, float Low) state;
 
     public void Tune(float cutoff, float resonance)
     {
         slope = MathF.Tan(MathF.PI * Math.Min(cutoff, HighestCutoff) / Mixer.SampleRate);
-        damping = 1 / resonance + slope;
-        scale = 1 / (1 + slope * damping);
+        damping = 1 / resonance;
     }
 
     public void LowPass(Span<float> samples) => Run(samples, keepLow: true);
@@ -24,17 +21,20 @@ internal struct Filter
 
     private void Run(Span<float> samples, bool keepLow)
     {
-        var state = this;
+        // Most of a track's time is spent here, so the two integrators are solved ahead and neither waits for the other.
+        var scale = 2 / (1 + slope * (slope + damping));
+        var (keep, cross, feed) = (scale - 1, scale * slope, scale * slope * slope);
+        var (band, low) = state;
         foreach (ref var sample in samples)
         {
-            var highOut = (sample - state.damping * state.band - state.low) * state.scale;
-            var bandOut = state.slope * highOut + state.band;
-            var lowOut = state.slope * bandOut + state.low;
-            state.band = 2 * bandOut - state.band;
-            state.low = 2 * lowOut - state.low;
-            sample = keepLow ? lowOut : highOut;
+            var input = sample - low;
+            var nextBand = keep * band + cross * input;
+            var nextLow = low + cross * band + feed * input;
+            var lowOut = (low + nextLow) / 2;
+            sample = keepLow ? lowOut : sample - damping * (band + nextBand) / 2 - lowOut;
+            (band, low) = (nextBand, nextLow);
         }
 
-        this = state;
+        state = (band, low);
     }
 }

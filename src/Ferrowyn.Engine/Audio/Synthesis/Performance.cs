@@ -14,7 +14,8 @@ internal sealed class Performance
     private static readonly float[] ReflectionSeconds = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f, 0.0613f];
     private static readonly float[] DiffuserSeconds = [0.0017f, 0.005f, 0.0123f];
 
-    private readonly Queue<(int Start, uint Seed, Note Note)> waiting;
+    private readonly List<Note> notes;
+    private readonly PriorityQueue<int, int> waiting;
     private readonly Dictionary<Part, List<Tone>> sounding = [];
     private readonly DelayLine[] reflections;
     private readonly DelayLine[] diffusers = Array.ConvertAll(DiffuserSeconds, seconds => new DelayLine(seconds, Diffusion));
@@ -22,15 +23,23 @@ internal sealed class Performance
     private int position;
 
     /// <param name="piece">Gives the room and the echo.</param>
-    /// <param name="notes">The notes, of which those that start before the position are left out.</param>
+    /// <param name="notes">The notes; none may start before the position.</param>
     /// <param name="position">Where to begin, in samples.</param>
     /// <param name="lap">If not 0, the notes are also played this many samples earlier, exactly alike.</param>
     public Performance(Piece piece, List<Note> notes, int position, int lap = 0)
     {
-        this.position = position;
-        var once = notes.Select((note, index) => (Start: Mixer.ToSamples(note.Start), Seed: (uint)index, Note: note));
-        var all = lap == 0 ? once : once.Concat(once.Select(cue => cue with { Start = cue.Start - lap }));
-        waiting = new(all.Where(cue => cue.Start >= position).OrderBy(cue => cue.Start));
+        (this.notes, this.position) = (notes, position);
+        waiting = new(2 * notes.Count);
+        foreach (var (index, note) in notes.Index())
+        {
+            var start = Mixer.ToSamples(note.Start);
+            waiting.Enqueue(index, start);
+            if (lap > 0 && start - lap >= position)
+            {
+                waiting.Enqueue(index, start - lap);
+            }
+        }
+
         reflections = piece.RoomSeconds > 0 ? Array.ConvertAll(ReflectionSeconds, seconds => new DelayLine(seconds, Voice.Remainder(seconds, piece.RoomSeconds))) : [];
         echo = new DelayLine(piece.EchoSeconds, EchoFeedback);
     }
@@ -70,7 +79,14 @@ internal sealed class Performance
 
     private static void Send(ReadOnlySpan<float> from, Span<float> to, float gain)
     {
-        for (var i = 0; i < from.Length && gain != 0; i++)
+        var wideFrom = MemoryMarshal.Cast<float, Vector<float>>(from);
+        var wideTo = MemoryMarshal.Cast<float, Vector<float>>(to);
+        for (var i = 0; i < wideFrom.Length; i++)
+        {
+            wideTo[i] += wideFrom[i] * gain;
+        }
+
+        for (var i = wideFrom.Length * Vector<float>.Count; i < from.Length; i++)
         {
             to[i] += from[i] * gain;
         }
@@ -89,13 +105,13 @@ internal sealed class Performance
 
     private void StartNotesBefore(int end)
     {
-        while (waiting.TryPeek(out var cue) && cue.Start < end)
+        while (waiting.TryPeek(out var index, out var start) && start < end)
         {
-            waiting.Dequeue();
-            var tones = CollectionsMarshal.GetValueRefOrAddDefault(sounding, cue.Note.Part, out _) ??= [];
-            foreach (var voice in cue.Note.Part.Voices)
+            var note = notes[waiting.Dequeue()];
+            var tones = CollectionsMarshal.GetValueRefOrAddDefault(sounding, note.Part, out _) ??= [];
+            foreach (var voice in note.Part.Voices)
             {
-                tones.Add(new Tone(voice, cue.Note, cue.Start, cue.Seed));
+                tones.Add(new Tone(voice, note, start, seed: (uint)index));
             }
         }
     }

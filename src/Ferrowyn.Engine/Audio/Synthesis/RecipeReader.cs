@@ -7,7 +7,7 @@ internal static class RecipeReader
     {
         var voices = Voice.WaveNamed(line.Keyword) is { } wave ? [new Voice(wave, line)] : orchestra[line.Keyword];
         var part = new Part(voices, line);
-        var start = line.Number("at", 0);
+        var start = Math.Max(0, line.Number("at", 0));
         var every = line.Number("every", 0);
         var fade = line.Number("fade", 1);
         var length = line.Number("length", line.Words.Count > 0 && every > 0 ? every : voices.Max(voice => voice.Attack + voice.Decay));

@@ -4,6 +4,7 @@ namespace Ferrowyn.Game.Services;
 public sealed class SoundBgm : Component
 {
     private const float SettleSeconds = 0.1f;
+    private const float PreloadDelay = 3f;
     private const float FadePerFrame = Time.FixedStep / 5f;
 
     // The mixer jumps between the loop points itself; a switch made here, once a frame, would be heard.
@@ -32,7 +33,7 @@ public sealed class SoundBgm : Component
         end = false;
         After(SettleSeconds, playOn);
         _nowBgm = sound;
-        if (Assets.Sound($"Music/{sound}") is not { } clip)
+        if (ClipOf(sound) is not { } clip)
         {
             Library.LogError("2PlayBGMERR" + sound);
             return;
@@ -66,6 +67,8 @@ public sealed class SoundBgm : Component
 
     protected override void Wake() => main = this;
 
+    protected override void Start() => After(PreloadDelay, PreloadBattleMusic);
+
     protected override void Update()
     {
         if (!play || !end)
@@ -79,6 +82,15 @@ public sealed class SoundBgm : Component
         {
             StopFirst();
         }
+    }
+
+    private static AudioClip? ClipOf(SOUND_TYPE_BGM sound) => Assets.Sound($"Music/{sound}");
+
+    // Every sitting needs these two. The rarer tracks begin a moment late the first time, and take no memory until then.
+    private static void PreloadBattleMusic()
+    {
+        ClipOf(SOUND_TYPE_BGM.battleSougen)?.Preload();
+        ClipOf(SOUND_TYPE_BGM.boss)?.Preload();
     }
 
     private void playOn() => play = true;

@@ -3,7 +3,8 @@ namespace Ferrowyn.Game.Services;
 /// <summary>Plays sound effects on a ring of sources, where the newest sound cuts off the oldest.</summary>
 public sealed partial class SoundManager : Component
 {
-    public const int RingSize = 12;
+    /// <summary>Enough that the shower of coins and crystals from a boss does not cut the victory fanfare short.</summary>
+    public const int RingSize = 64;
 
     private const float LoadDelay = 0.1f;
 
