@@ -69,6 +69,8 @@ public abstract class EffectMain : Component
 
     protected static void PlaySound(SOUND_TYPE sound) => SoundManager.main.Play(sound);
 
+    protected sealed override void Wake() => OnAwake();
+
     protected sealed override void Update()
     {
         if (firstMove)
@@ -82,6 +84,9 @@ public abstract class EffectMain : Component
             OnMove();
         }
     }
+
+    /// <summary>Called once, before the first run.</summary>
+    protected virtual void OnAwake() { }
 
     protected virtual void OnStart() { }
 
@@ -99,11 +104,11 @@ public abstract class EffectMain : Component
     protected HitMain hitCreate(in HitSpec hit)
     {
         returnHit();
-        var damage = (long)(ShotPower * hit.Share);
+        var damage = (long)(ShotPower * hit.PowerVal);
         nowHit = HitManager.Instance.hitAdd(
-            charadata, LocalPosition, damage, new Vector2(hit.Width, hit.Height), hit.Kills, hit.DeadType, hit.Hold, hit.HoldScatter, hit.Hits, hit.Seconds, slipDamage: false);
+            charadata, LocalPosition, damage, hit.hitSize, hit.hitDead, hit.deadType, hit.hold, hit.holdRandom, hit.HitNum, hit.hitTimer, slipDamage: false);
         nowHit.Entity.SetParent(Entity);
-        nowHit.LocalPosition = hit.Offset;
+        nowHit.LocalPosition = hit.pointAdd;
         nowHit.AwakeningHitDataBase = AwakeningHitDataBase;
         nowHit.HitEvent = onFirstTouch;
         return nowHit;

@@ -3,7 +3,7 @@ namespace Ferrowyn.Game.Effect;
 /// <summary>A boulder hurled out of sight, which comes down anywhere on the field.</summary>
 public sealed class EarthShot : EffectMain
 {
-    private static readonly HitSpec Crash = new(180, 180, Share: 1, Hits: 6, Seconds: 0.3f, DEAD_TYPE.RANDOM);
+    private static readonly HitSpec Crash = new(hitSize: new(180, 180), PowerVal: 1, HitNum: 6, hitTimer: 0.3f, DEAD_TYPE.RANDOM);
 
     private readonly Look EartShot;
     private readonly Look EartHit;

@@ -3,7 +3,7 @@ namespace Ferrowyn.Game.Effect;
 /// <summary>A bolt of lightning that strikes a wide area.</summary>
 public sealed class Effect_Lightning : EffectMain
 {
-    private static readonly HitSpec Shock = new(400, 400, Share: 1, Hits: 5, Seconds: 0.2f, DEAD_TYPE.HOT);
+    private static readonly HitSpec Shock = new(hitSize: new(400, 400), PowerVal: 1, HitNum: 5, hitTimer: 0.2f, DEAD_TYPE.HOT);
 
     private readonly Look LightningOriginal;
     private readonly Look LightningHitOriginal;

@@ -24,9 +24,10 @@ public class FireBreath : EffectMain
 
     private IEnumerable<Wait> Burn()
     {
+        var burn = new HitSpec(FireSize, PowerVal: 1f / Max_Hit, HitNum: 5, hitTimer: 0.3f, DEAD_TYPE.HOT) { pointAdd = FirePoint };
         for (var hitNum = Max_Hit; hitNum > 0; hitNum--)
         {
-            hitCreate(new(FireSize.X, FireSize.Y, 1f / Max_Hit, Hits: 5, Seconds: 0.3f, DEAD_TYPE.HOT, Kills: hitNum <= KillingHits) { Offset = FirePoint });
+            hitCreate(burn with { hitDead = hitNum <= KillingHits });
             yield return Wait.Seconds(hitNum > 1 ? HitIntervalTime : 1);
         }
 

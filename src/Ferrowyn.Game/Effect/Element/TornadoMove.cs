@@ -3,12 +3,13 @@ namespace Ferrowyn.Game.Effect;
 /// <summary>A tornado that gathers on the spot and then tears across the field, carrying the enemies along.</summary>
 public sealed class TornadoMove : EffectMain
 {
-    private static readonly HitSpec Whirl = new(350, 340, Share: 1, Hits: 10, Seconds: 0.3f, DEAD_TYPE.UPPER) { HoldScatter = new(50, 50, 0) };
+    private static readonly HitSpec Whirl = new(hitSize: new(350, 340), PowerVal: 1, HitNum: 10, hitTimer: 0.3f, DEAD_TYPE.UPPER) { holdRandom = new(50, 50, 0) };
 
+    private readonly Look TornadoEffect;
     private readonly HeldFade fadeEffect = new();
     private float hitTimer;
 
-    public TornadoMove() => Entity.Child(ElementLooks.Tornado());
+    public TornadoMove() => TornadoEffect = Entity.Child(ElementLooks.Tornado());
 
     public override void InitEffect()
     {
@@ -16,7 +17,11 @@ public sealed class TornadoMove : EffectMain
         base.InitEffect();
     }
 
-    protected override void OnStart() => fadeEffect.Begin(Flash.Color_Green);
+    protected override void OnStart()
+    {
+        TornadoEffect.Play();
+        fadeEffect.Begin(Flash.Color_Green);
+    }
 
     protected override void OnFirstMove() => StartRoutine(GatherAndTear());
 
@@ -32,7 +37,7 @@ public sealed class TornadoMove : EffectMain
             yield return Wait.NextFrame;
             if (Every(0.15f, ref hitTimer))
             {
-                hitCreate(Whirl with { Hold = LocalPosition + new Vector3(150, 90, 0) });
+                hitCreate(Whirl with { hold = LocalPosition + new Vector3(150, 90, 0) });
             }
         }
 

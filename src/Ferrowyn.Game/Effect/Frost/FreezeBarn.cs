@@ -5,7 +5,7 @@ public sealed class FreezeBarn : EffectMain
 {
     private const int Pulls = 3;
     private const int Bursts = 5;
-    private static readonly HitSpec Pull = new(300, 300, Share: 0.05f, Hits: 5, Seconds: 0.2f, DEAD_TYPE.COLD, Kills: false) { HoldScatter = new(20) };
+    private static readonly HitSpec Pull = new(hitSize: new(300, 300), PowerVal: 0.05f, HitNum: 5, hitTimer: 0.2f, DEAD_TYPE.COLD, hitDead: false) { holdRandom = new(20) };
 
     private readonly Look[] freezeChargeList;
 
@@ -23,7 +23,7 @@ public sealed class FreezeBarn : EffectMain
         {
             yield return Wait.Seconds(effectNum == 0 ? 0.2f : 0.5f);
             PlaySound(SOUND_TYPE.Wind);
-            hitCreate(Pull with { Hold = LocalPosition }).SetHoldSpeedTime(2);
+            hitCreate(Pull with { hold = LocalPosition }).SetHoldSpeedTime(2);
             freezeChargeList[effectNum].Play();
         }
 

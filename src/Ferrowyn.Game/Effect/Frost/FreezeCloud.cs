@@ -4,7 +4,7 @@ namespace Ferrowyn.Game.Effect;
 public sealed class FreezeCloud : EffectMain
 {
     private const int Chills = 10;
-    private static readonly HitSpec Chill = new(250, 250, Share: 0.1f, Hits: 5, Seconds: 0.1f, DEAD_TYPE.COLD);
+    private static readonly HitSpec Chill = new(hitSize: new(250, 250), PowerVal: 0.1f, HitNum: 5, hitTimer: 0.1f, DEAD_TYPE.COLD);
 
     private float timer;
     private int hitNum;

@@ -1,11 +1,11 @@
 namespace Ferrowyn.Game.Effect;
 
-/// <summary>A barrier of frost that stays on a character and bites whatever comes near.</summary>
+/// <summary>A barrier of frost that stays on its caster and bites whatever comes near.</summary>
 public sealed class FrostBaria : EffectMain
 {
     private const int MAX_HIT = 20;
     private const float Seconds = 11;
-    private static readonly HitSpec Bite = new(170, 170, Share: 0.05f, Hits: 4, Seconds: 0.1f, DEAD_TYPE.COLD);
+    private static readonly HitSpec Bite = new(hitSize: new(170, 170), PowerVal: 0.05f, HitNum: 4, hitTimer: 0.1f, DEAD_TYPE.COLD);
 
     private CharaBase? targetChara;
     private float timer;
@@ -14,16 +14,17 @@ public sealed class FrostBaria : EffectMain
 
     public FrostBaria() => Entity.Child(FrostLooks.Barrier());
 
-    /// <summary>Puts this run of the barrier on someone other than its caster.</summary>
-    public void SetTargetChara(CharaBase chara) => targetChara = chara;
+    public void SetTargetChara(CharaBase? chara) => targetChara = chara;
 
-    protected override void OnStart() => (targetChara, timer, hitNum) = (null, Seconds, MAX_HIT);
+    protected override void OnStart() => (timer, hitNum) = (Seconds, MAX_HIT);
+
+    protected override void OnFirstMove() => SetTargetChara(charadata);
 
     protected override void OnMove()
     {
-        if ((targetChara ?? charadata) is { } wearer && wearer.IsAlive())
+        if (targetChara.IsAlive())
         {
-            Position = wearer.GetAnimePointBase();
+            Position = targetChara.GetAnimePointBase();
         }
 
         if (Every(0.25f, ref hitTimer))
@@ -41,7 +42,7 @@ public sealed class FrostBaria : EffectMain
             PlaySound(SOUND_TYPE.frostimpact);
         }
 
-        FrostBirst.Create(enemy.LocalPosition, this, size: 150, power: 0);
+        FrostBirst.Create(EffectManager.main.Entity.ToLocal(enemy.Position), this, size: 150, power: 0);
         if (--hitNum == 0)
         {
             InitEffect();

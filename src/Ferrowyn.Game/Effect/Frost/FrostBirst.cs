@@ -27,8 +27,7 @@ public sealed class FrostBirst : EffectMain
         FrostHitOriginal.Entity.SetScale(effectSize / FrostLooks.BurstSize);
         if (birstPower > 0)
         {
-            var side = effectSize * 2 / 3;
-            hitCreate(new(side, side, birstPower, Hits: 4, Seconds: 0.2f, DEAD_TYPE.COLD));
+            hitCreate(new(new Vector2(effectSize * 2 / 3), birstPower, HitNum: 4, hitTimer: 0.2f, DEAD_TYPE.COLD));
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class FrostBreath : EffectMain
     private const float CircleScale = 45;
     private const float SlowSweep = 35;
     private const float FastSweep = 70;
-    private static readonly HitSpec Gust = new(950, 250, Share: 0.02f, Hits: 5, Seconds: 0.1f, DEAD_TYPE.COLD);
+    private static readonly HitSpec Gust = new(hitSize: new(950, 250), PowerVal: 0.02f, HitNum: 5, hitTimer: 0.1f, DEAD_TYPE.COLD);
 
     /// <summary>The turning points of the sweep, in degrees from straight ahead, and the speed toward each.</summary>
     private static readonly (float Angle, float Speed)[] Sweeps = [(35, SlowSweep), (-35, SlowSweep), (35, FastSweep), (-35, FastSweep), (0, FastSweep)];

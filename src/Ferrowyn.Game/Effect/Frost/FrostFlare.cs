@@ -5,8 +5,8 @@ public sealed class FrostFlare : EffectMain
 {
     private const int QuietPulses = 9;
     private const int Pulses = 15;
-    private static readonly HitSpec Flight = new(155, 155, Share: 0.1f, Hits: 1, Seconds: 5, DEAD_TYPE.COLD, Kills: false);
-    private static readonly HitSpec Grind = Flight with { Share = 0.01f, Hits = 5, Seconds = 0.2f };
+    private static readonly HitSpec Flight = new(hitSize: new(155, 155), PowerVal: 0.1f, HitNum: 1, hitTimer: 5, DEAD_TYPE.COLD, hitDead: false);
+    private static readonly HitSpec Grind = Flight with { PowerVal = 0.01f, HitNum = 5, hitTimer = 0.2f };
 
     private Phase scene;
     private float angle;
@@ -69,7 +69,7 @@ public sealed class FrostFlare : EffectMain
     private void Pulse()
     {
         hitCreate(Grind);
-        hitTimer = Grind.Seconds;
+        hitTimer = Grind.hitTimer;
         if (++hitNum <= QuietPulses)
         {
             PlaySound(SOUND_TYPE.frostimpact);

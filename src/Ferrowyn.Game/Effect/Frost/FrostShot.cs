@@ -8,7 +8,7 @@ public sealed class FrostShot : EffectMain
 
     private const float Speed = 10;
     private const float CurveRate = 120;
-    private static readonly HitSpec Tip = new(5, 5, Share: 0.1f, Hits: 1, Seconds: 4, DEAD_TYPE.COLD);
+    private static readonly HitSpec Tip = new(hitSize: new(5, 5), PowerVal: 0.1f, HitNum: 1, hitTimer: 4, DEAD_TYPE.COLD);
 
     private readonly Look FrostShotOriginal;
     private Phase scene;

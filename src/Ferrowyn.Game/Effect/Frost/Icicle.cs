@@ -4,7 +4,7 @@ namespace Ferrowyn.Game.Effect;
 public sealed class Icicle : EffectMain
 {
     private const int Stabs = 25;
-    private static readonly HitSpec Stab = new(125, 250, Share: 0.2f, Hits: 3, Seconds: 0.25f, DEAD_TYPE.COLD);
+    private static readonly HitSpec Stab = new(hitSize: new(125, 250), PowerVal: 0.2f, HitNum: 3, hitTimer: 0.25f, DEAD_TYPE.COLD);
 
     private readonly Look IcileEffect;
 
@@ -17,7 +17,7 @@ public sealed class Icicle : EffectMain
         yield return Wait.Seconds(0.1f);
         for (var i = 0; i < Stabs; i++)
         {
-            hitCreate(Stab with { Kills = i % 3 == 0 });
+            hitCreate(Stab with { hitDead = i % 3 == 0 });
             yield return Wait.Seconds(0.05f);
         }
 

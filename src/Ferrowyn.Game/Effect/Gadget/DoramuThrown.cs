@@ -5,8 +5,8 @@ public sealed class DoramuThrown : Flammable
 {
     private const float ThrowSeconds = 0.5f;
     private const float ArcHeight = 100;
-    private static readonly HitSpec Landing = new(50, 50, Share: 0.1f, Hits: 3, Seconds: 0.1f, DEAD_TYPE.BOUND);
-    private static readonly HitSpec Blast = new(300, 300, Share: 0.9f, Hits: 5, Seconds: 0.1f, DEAD_TYPE.RANDOM);
+    private static readonly HitSpec Landing = new(hitSize: new(50, 50), PowerVal: 0.1f, HitNum: 3, hitTimer: 0.1f, DEAD_TYPE.BOUND);
+    private static readonly HitSpec Blast = new(hitSize: new(300, 300), PowerVal: 0.9f, HitNum: 5, hitTimer: 0.1f, DEAD_TYPE.RANDOM);
 
     private readonly Sprite drum;
     private readonly Sprite shadow;
@@ -50,7 +50,7 @@ public sealed class DoramuThrown : Flammable
         Tween.RotateTo(drum.Entity, -360, ThrowSeconds, Ease.Linear);
         yield return Wait.Seconds(ThrowSeconds);
 
-        Spawn(EFFECT_TYPE.Impuct, 0.6f);
+        Spawn(EFFECT_TYPE.Impuct);
         PlaySound(SOUND_TYPE.Impact);
         hitCreate(Landing);
 

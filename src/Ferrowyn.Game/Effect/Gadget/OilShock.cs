@@ -6,7 +6,9 @@ public sealed class OilShock : Flammable
     private const float MAX_TIME = 10;
     private const float PoolX = 220;
     private const float SpoutX = 40;
-    private static readonly HitSpec Scorch = new(300, 300, Share: 0.05f, Hits: 3, Seconds: 0.1f, DEAD_TYPE.HOT) { Offset = new(PoolX, 0, 0) };
+    private const float DrumSize = 1.2f;
+    private static readonly Vector3 DrumScale = new(2.5f, 2, 1);
+    private static readonly HitSpec Scorch = new(hitSize: new(300, 300), PowerVal: 0.05f, HitNum: 3, hitTimer: 0.1f, DEAD_TYPE.HOT) { pointAdd = new(PoolX, 0, 0) };
 
     private readonly Entity drum;
     private readonly Entity oilObject;
@@ -21,7 +23,8 @@ public sealed class OilShock : Flammable
         oilObject = Entity.Child("Pool", SpoutX, -12);
         oil = new Sprite("fx_oil").At(PoolX - SpoutX, 0).Behind();
         oil.Entity.SetParent(oilObject);
-        drum = Entity.Child(new Sprite("fx_drum"), y: 5).Entity;
+        drum = Entity.Child("Drum", y: 5);
+        drum.Child(new Sprite("fx_drum")).Scaled(DrumSize / DrumScale.X, DrumSize / DrumScale.Y);
         drum.Layer = DrawLayer.Field;
         fires = [Entity.Child(FireLooks.Bonfire(), PoolX), Entity.Child(FireLooks.Blaze(new(300, 200), 22), PoolX)];
     }
@@ -35,7 +38,7 @@ public sealed class OilShock : Flammable
 
     protected override void OnStart()
     {
-        drum.SetScale(1.2f);
+        drum.LocalScale = DrumScale;
         drum.Rotation = 0;
         oilObject.SetScale(0);
         oil.Alpha = 1;
@@ -49,10 +52,10 @@ public sealed class OilShock : Flammable
         Tween.ScaleTo(drum, 0, 2.5f);
         Array.ForEach(fires, fire => fire.Play());
         PlaySound(SOUND_TYPE.FrameHit);
-        for (var timer = 0f; timer < MAX_TIME; timer += Time.Delta)
+        for (var oilAlphe = 1f; oilAlphe > 0; oilAlphe -= Time.Delta / MAX_TIME)
         {
             yield return Wait.NextFrame;
-            oil.Alpha = 1 - timer / MAX_TIME;
+            oil.Alpha = oilAlphe;
             if (Every(0.5f, ref fireTimer))
             {
                 hitCreate(Scorch);

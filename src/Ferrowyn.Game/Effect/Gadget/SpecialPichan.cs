@@ -11,10 +11,11 @@ public sealed class SpecialPichan : EffectMain
     private const float IdleAim = 45;
     private const float TurnRate = 100;
     private const float HopSeconds = 0.5f;
+    private static readonly string[] spriteTexs = [.. Enumerable.Range(0, HottestFace + 1).Select(face => "fx_pichan" + face)];
     private static readonly Vector3 Stage = new(-150, -220, 0);
     private static readonly Vector3 Wings = new(0, -200, 0);
     private static readonly Vector3 Beak = new(105, 65, 0);
-    private static readonly HitSpec Torrent = new(2000, 250, Share: 0.1f, Hits: 10, Seconds: 0.2f, DEAD_TYPE.HOT);
+    private static readonly HitSpec Torrent = new(hitSize: new(2000, 250), PowerVal: 0.1f, HitNum: 10, hitTimer: 0.2f, DEAD_TYPE.HOT);
 
     private readonly Sprite mainObject;
     private readonly Look specialItem;
@@ -122,7 +123,7 @@ public sealed class SpecialPichan : EffectMain
         InitEffect();
     }
 
-    private void ShowFace(int face) => mainObject.PictureName = "fx_pichan" + face;
+    private void ShowFace(int face) => mainObject.PictureName = spriteTexs[face];
 
     private void Tremble(float amplitude, float seconds) => Tween.Shake(mainObject.Entity, new Vector2(amplitude), seconds);
 

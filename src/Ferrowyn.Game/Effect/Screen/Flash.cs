@@ -65,10 +65,12 @@ public sealed class Flash : EffectMain
     protected override void OnStart()
     {
         (rising, alphe) = (true, 0);
-        OnMove();
+        FlashMove();
     }
 
-    protected override void OnMove()
+    protected override void OnMove() => FlashMove();
+
+    private void FlashMove()
     {
         if (flashType is FLASH_TYPE.Fade or FLASH_TYPE.FadeOut)
         {

@@ -7,6 +7,7 @@ public sealed class Effect_Num : EffectMain
     private const long Largest = 9_999_999_999;
     private const float DigitPitch = 25;
     private const float RiseSpeed = 220;
+    private const float FadeSeconds = 0.5f;
     private const float Depth = 200;
     private const float FaceScale = 1.35f;
 
@@ -19,6 +20,7 @@ public sealed class Effect_Num : EffectMain
     private readonly Entity face;
     private readonly DigitRow numList;
     private readonly Sprite CriticalObject;
+    private Color settingColor;
     private float timer;
     private float width;
     private float fullScale = 1;
@@ -43,7 +45,7 @@ public sealed class Effect_Num : EffectMain
 
         var digits = numList.Show(Math.Clamp(num, 0, Largest));
         numList.LocalPosition = new Vector3(digits * DigitPitch / 2, 30, 0);
-        numList.Entity.Tint = col.WithAlpha(1);
+        numList.Entity.Tint = settingColor = col.WithAlpha(1);
         timer = digits * 0.25f + 0.25f;
         CriticalObject.SetActive(critical);
         Entity.SetScale(0);
@@ -65,7 +67,16 @@ public sealed class Effect_Num : EffectMain
     {
         timer -= Time.Delta;
         LocalPosition = new Vector3(Entity.X, Entity.Y + RiseSpeed * Time.Delta, Depth);
-        if (timer <= 0 && (numList.Entity.Opacity -= 2 * Time.Delta) <= 0)
+        if (timer <= 0)
+        {
+            FadeAway();
+        }
+    }
+
+    private void FadeAway()
+    {
+        numList.Entity.Tint = settingColor = settingColor.WithAlpha(settingColor.A - Time.Delta / FadeSeconds);
+        if (settingColor.A <= 0)
         {
             InitEffect();
         }

@@ -11,9 +11,9 @@ public sealed class AxShot : EffectMain
     private const float RETURN_AX_SPEED = 0.6f;
     private const float FlightSpeed = 30;
     private const int BarrageStrikes = 5;
-    private static readonly HitSpec Flight = new(5, 5, Share: 0.1f, Hits: 1, Seconds: 4, DEAD_TYPE.STRAIGHT);
-    private static readonly HitSpec Bite = new(50, 50, Share: 0.9f, Hits: 2, Seconds: 0.1f, DEAD_TYPE.STRAIGHT);
-    private static readonly HitSpec Hack = new(150, 150, Share: 0.1f, Hits: 4, Seconds: 0.1f, DEAD_TYPE.RANDOM);
+    private static readonly HitSpec Flight = new(hitSize: new(5, 5), PowerVal: 0.1f, HitNum: 1, hitTimer: 4, DEAD_TYPE.STRAIGHT);
+    private static readonly HitSpec Bite = new(hitSize: new(50, 50), PowerVal: 0.9f, HitNum: 2, hitTimer: 0.1f, DEAD_TYPE.STRAIGHT);
+    private static readonly HitSpec Hack = new(hitSize: new(150, 150), PowerVal: 0.1f, HitNum: 4, hitTimer: 0.1f, DEAD_TYPE.RANDOM);
 
     private Phase scene;
     private float _moveAngle;
@@ -81,7 +81,7 @@ public sealed class AxShot : EffectMain
         var great = GetEffectPattern() == EX_AX;
         PlaySound(SOUND_TYPE.AxAttack);
         Spawn(EFFECT_TYPE.Impuct, great ? 1 : 0.7f);
-        hitCreate(great ? Bite with { Share = 0.1f } : Bite);
+        hitCreate(great ? Bite with { PowerVal = 0.1f } : Bite);
         if (great)
         {
             (scene, _lifeTimer) = (Phase.Hacking, 4.1f);
@@ -116,7 +116,7 @@ public sealed class AxShot : EffectMain
                 PlaySound(SOUND_TYPE.bomBig);
                 ShackManager.main.shake(10.5f);
                 Spawn(EFFECT_TYPE.HitImpact, 2);
-                hitCreate(Hack with { Seconds = 0.5f });
+                hitCreate(Hack with { hitTimer = 0.5f });
             }
         }
 

@@ -11,11 +11,11 @@ public class Hadou : EffectMain
 
     private const int Pounds = 10;
     private const float PoundInterval = 0.1f;
-    private static readonly HitSpec LightFlight = new(90, 90, Share: 1, Hits: 3, Seconds: 4, DEAD_TYPE.STRAIGHT);
-    private static readonly HitSpec HeavyFlight = new(155, 155, Share: 0.1f, Hits: 4, Seconds: 4, DEAD_TYPE.STRAIGHT);
-    private static readonly HitSpec Pierce = new(80, 80, Share: 0.5f, Hits: 1, Seconds: 0.2f, DEAD_TYPE.STRAIGHT, Kills: false);
-    private static readonly HitSpec Pound = HeavyFlight with { Hits = 5, Kills = false };
-    private static readonly HitSpec LastPound = new(255, 255, Share: 1, Hits: 5, Seconds: 4, DEAD_TYPE.STRAIGHT);
+    private static readonly HitSpec LightFlight = new(hitSize: new(90, 90), PowerVal: 1, HitNum: 3, hitTimer: 4, DEAD_TYPE.STRAIGHT);
+    private static readonly HitSpec HeavyFlight = new(hitSize: new(155, 155), PowerVal: 0.1f, HitNum: 4, hitTimer: 4, DEAD_TYPE.STRAIGHT);
+    private static readonly HitSpec Pierce = new(hitSize: new(80, 80), PowerVal: 0.5f, HitNum: 1, hitTimer: 0.2f, DEAD_TYPE.STRAIGHT, hitDead: false);
+    private static readonly HitSpec Pound = HeavyFlight with { HitNum = 5, hitDead = false };
+    private static readonly HitSpec LastPound = new(hitSize: new(255, 255), PowerVal: 1, HitNum: 5, hitTimer: 4, DEAD_TYPE.STRAIGHT);
 
     private readonly Look look;
     private readonly bool PowerShot;

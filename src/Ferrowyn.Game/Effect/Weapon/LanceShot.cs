@@ -6,7 +6,7 @@ public sealed class LanceShot : EffectMain
     private const float _speed = 25;
     private const float FlightSeconds = 2;
     private const float FlightLostPerTouch = 0.35f;
-    private static readonly HitSpec Tip = new(25, 50, Share: 1, Hits: 1, Seconds: 4, DEAD_TYPE.STRAIGHT) { Offset = new(25, 0, 0) };
+    private static readonly HitSpec Tip = new(hitSize: new(25, 50), PowerVal: 1, HitNum: 1, hitTimer: 4, DEAD_TYPE.STRAIGHT) { pointAdd = new(25, 0, 0) };
 
     private float timer;
     private float _hitCrateTimer;
@@ -48,7 +48,7 @@ public sealed class LanceShot : EffectMain
     private void Sharpen()
     {
         _isNowHit = true;
-        hitCreate(Tip with { Share = _power });
+        hitCreate(Tip with { PowerVal = _power });
         _power = _power / 5 * 4;
     }
 }

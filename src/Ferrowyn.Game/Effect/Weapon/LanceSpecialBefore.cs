@@ -4,11 +4,12 @@ namespace Ferrowyn.Game.Effect;
 public sealed class LanceSpecialBefore : EffectMain
 {
     private const int MAX_LANCE = 4;
+    private const float Seconds = 10;
 
     private readonly LanceSpecialBeforeMove[] lanceMoveList = new LanceSpecialBeforeMove[MAX_LANCE];
     private float effectTimer;
 
-    public LanceSpecialBefore()
+    protected override void OnAwake()
     {
         for (var i = 0; i < MAX_LANCE; i++)
         {
@@ -19,7 +20,7 @@ public sealed class LanceSpecialBefore : EffectMain
 
     protected override void OnStart()
     {
-        effectTimer = 10;
+        effectTimer = Seconds;
         for (var i = 0; i < MAX_LANCE; i++)
         {
             lanceMoveList[i].Summon(new Vector3(50 * i - 100, 0, 50), delay: 0.2f * i);
@@ -31,13 +32,14 @@ public sealed class LanceSpecialBefore : EffectMain
     /// <summary>One lance: it swells, then rises.</summary>
     private sealed class LanceSpecialBeforeMove : Component
     {
+        private const float FullScale = 150;
         private const float SwellSeconds = 0.25f;
         private const float RiseSeconds = 3;
         private const float RiseSpeed = 1000;
 
         private readonly Look look;
 
-        public LanceSpecialBeforeMove() => look = Entity.Child(WeaponLooks.SummonedLance());
+        public LanceSpecialBeforeMove() => look = Entity.Child(WeaponLooks.SummonedLance().Scaled(1 / FullScale));
 
         public void Summon(Vector3 place, float delay)
         {
@@ -52,7 +54,7 @@ public sealed class LanceSpecialBefore : EffectMain
         {
             yield return Wait.Seconds(delay);
             look.Play();
-            Tween.ScaleTo(Entity, 1, SwellSeconds, Ease.Linear);
+            Tween.ScaleTo(Entity, FullScale, SwellSeconds, Ease.Linear);
             yield return Wait.Seconds(SwellSeconds);
             PlaySound(SOUND_TYPE.AxGesture);
             Tween.MoveBy(Entity, new Vector3(0, RiseSpeed * RiseSeconds, 0), RiseSeconds, Ease.Linear).Then(look.Hide);

@@ -4,7 +4,7 @@ namespace Ferrowyn.Game.Effect;
 public sealed class SlashLineSP : EffectMain
 {
     private const float Rate = 10;
-    private static readonly HitSpec Line = new(2130, 130, Share: 1, Hits: 10, Seconds: 0.1f, DEAD_TYPE.STRAIGHT);
+    private static readonly HitSpec Line = new(hitSize: new(2130, 130), PowerVal: 1, HitNum: 10, hitTimer: 0.1f, DEAD_TYPE.STRAIGHT);
 
     private readonly Look look;
 

@@ -4,8 +4,8 @@ namespace Ferrowyn.Game.Effect;
 public sealed class SlashShot : EffectMain
 {
     private const float Speed = 1100;
-    private static readonly HitSpec Edge = new(130, 130, Share: 1, Hits: 1, Seconds: 4, DEAD_TYPE.STRAIGHT);
-    private static readonly HitSpec Aftercut = Edge with { Share = 0.4f, Seconds = 0.1f };
+    private static readonly HitSpec Edge = new(hitSize: new(130, 130), PowerVal: 1, HitNum: 1, hitTimer: 4, DEAD_TYPE.STRAIGHT);
+    private static readonly HitSpec Aftercut = Edge with { PowerVal = 0.4f, hitTimer = 0.1f };
 
     private readonly Look sprite;
     private bool fading;

@@ -155,6 +155,18 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void A_frost_barrier_bursts_on_the_part_that_it_touches()
+    {
+        using var game = TestGame.FacingBoss(BOSS_TYPE.KingSlime);
+        var (wearer, crown) = (PlayerManager.main.GetPlayer(0)!, game.Boss.AttackPoints[3]);
+        wearer.Enabled = false;
+        wearer.Position += crown.Position + new Vector3(0, 50, 0) - wearer.GetAnimePointBase();
+        EffectManager.main.EffectCreate(EFFECT_TYPE.FrostBaria).setPower(wearer, 100);
+        game.RunUntil(() => game.All<FrostBirst>().Count > 0, limitSeconds: 1);
+        Assert.Equal(crown.Position.XY, game.Find<FrostBirst>().Position.XY);
+    }
+
+    [Fact]
     public void The_metal_king_shrugs_off_all_but_the_largest_hits()
     {
         using var game = TestGame.FacingBoss(BOSS_TYPE.KingMetal);
