@@ -16,14 +16,14 @@ public static class EnemyTemplates
 
     public static EnemyMove Ordinary(string name, Entity parent)
     {
-        Entity body = Body(name, parent, new Vector2(80, 76));
+        var body = Body(name, parent, new Vector2(80, 76));
         var anime = body.Add(new EnemyAnimeBase(body.Child(new SpriteAnimator())));
         return body.Add(new EnemyMove(anime, body.Child(new EnemyShadow()), Sparkle(body)));
     }
 
     public static EnemyLeader Leader(string name, Entity parent)
     {
-        Entity body = Body(name, parent, new Vector2(90, 100));
+        var body = Body(name, parent, new Vector2(90, 100));
         var anime = body.Add(new EnemyLeaderAnimeBase(body.Child(new Sprite())));
         return body.Add(new EnemyLeader(anime, body.Child(new EnemyShadow()), Sparkle(body)));
     }
@@ -36,7 +36,7 @@ public static class EnemyTemplates
     private static Entity Body(string name, Entity parent, Vector2 area)
     {
         const float feet = -30;
-        Entity body = parent.Child(name);
+        var body = parent.Child(name);
         body.SetActive(false);
         body.Add(new TriggerBox { Group = TriggerGroup.Enemy, Size = area, Offset = new Vector2(0, feet + (area.Y / 2)) });
         return body;
@@ -47,7 +47,7 @@ public static class EnemyTemplates
     /// <summary>An animation that is drawn over all figures.</summary>
     private static Entity Floating(string name, Entity parent, string clip)
     {
-        Entity floating = parent.Child(name);
+        var floating = parent.Child(name);
         floating.Layer = DrawLayer.Effects;
         floating.Child(new SpriteAnimator(clip));
         return floating;

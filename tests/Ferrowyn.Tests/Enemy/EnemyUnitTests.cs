@@ -98,6 +98,27 @@ public sealed class EnemyUnitTests
     }
 
     [Fact]
+    public void A_dying_enemy_loses_its_gauge_and_icon_and_its_slip_bites_no_neighbour()
+    {
+        using var arena = new Arena();
+        var (victim, neighbour) = (arena.Spawn(), arena.Spawn(life: 100));
+        victim.EnemyAttack.StartEnemyAttack(true, 10, new EnemyWeapon.EnemyWeaponStatus(Power: 1, MissPar: 0));
+        neighbour.EnemyAttack.StartEnemyAttack(false, 10, new EnemyWeapon.EnemyWeaponStatus(Power: 1, MissPar: 0));
+        Arena.Inflict(victim, SkillFixingBase.AWAKENING_SKILL_KIND.SLIP, 20, 100);
+        arena.Timer.StartTimerMove();
+        arena.Game.Run(1.8);
+        Assert.Single(arena.Game.All<DisplayEnemyAttackGage>());
+
+        victim.LocalPosition = neighbour.LocalPosition;
+        Arena.Kill(victim, DEAD_TYPE.COLD);
+        arena.Game.Run(0.5);
+
+        Assert.Equal(100, neighbour.Status.hp);
+        Assert.Empty(arena.Game.All<DisplayEnemyAttackGage>());
+        Assert.DoesNotContain(arena.Game.All<Sprite>(), sprite => sprite.PictureName == "status_slip");
+    }
+
+    [Fact]
     public void A_chest_hit_in_mid_air_still_comes_down()
     {
         using var arena = new Arena();

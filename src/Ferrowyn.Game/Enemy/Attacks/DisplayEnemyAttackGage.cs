@@ -7,22 +7,25 @@ public sealed class DisplayEnemyAttackGage : Component
     private static readonly Color Stunned = new(0.4f, 0.4f, 0.4f, 0.3f);
 
     private readonly Sprite attackGage;
+    private readonly Sprite attackGageBack;
+    private readonly Sprite attackIcon;
 
     public DisplayEnemyAttackGage()
     {
         Entity.Layer = DrawLayer.Effects;
 
         // To the left, clear of the target marker.
-        Entity orb = Entity.Child("Orb", -44, 34);
-        orb.Add(new Sprite("enemy_gauge_frame"));
+        var orb = Entity.Child("Orb", -44, 34);
+        attackGageBack = orb.Add(new Sprite("enemy_gauge_frame"));
         attackGage = orb.Add(new Sprite("enemy_gauge_fill") { FillToward = Sprite.Side.Up });
-        orb.Add(new Sprite("enemy_gauge_icon"));
+        attackIcon = orb.Add(new Sprite("enemy_gauge_icon"));
     }
 
     public void SettingAttackCountDown(float maxCount, float count, bool isStan)
     {
-        float filled = Math.Max(count / maxCount, 0);
+        var filled = Math.Max(count / maxCount, 0);
         attackGage.Fill = filled;
-        Entity.Tint = isStan ? Stunned : Color.White.WithAlpha(filled < NearlyFull ? filled + 0.2f : NearlyFull);
+        attackGage.Color = attackGageBack.Color = attackIcon.Color =
+            isStan ? Stunned : Color.White.WithAlpha(filled < NearlyFull ? filled + 0.2f : NearlyFull);
     }
 }

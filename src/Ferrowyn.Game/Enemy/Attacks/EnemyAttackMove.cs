@@ -1,9 +1,10 @@
 namespace Ferrowyn.Game.Enemy;
 
 /// <summary>Fills an enemy's attack gauge and fires a shot at the party's life whenever it is full.</summary>
-public sealed class EnemyAttackMove(DisplayEnemyAttackGage gauge, EnemyWeaponManager weapons)
+public sealed class EnemyAttackMove(DisplayEnemyAttackGage _displayEnemyAttackGage, EnemyWeaponManager _enemyWeaponManager)
 {
     private const float LevelsToDoublePower = 15;
+    private static readonly Vector3 Muzzle = new(0, 25, 0);
 
     private bool _isAttack;
     private float _attackMaxTimer;
@@ -18,8 +19,8 @@ public sealed class EnemyAttackMove(DisplayEnemyAttackGage gauge, EnemyWeaponMan
         _attackMaxTimer = attackMaxTimer;
         _attackTimer = 0;
         _weaponStatus = weaponStatus;
-        gauge.Entity.Z = Rng.Int(-30, 30);
-        gauge.SetActive(false);
+        _displayEnemyAttackGage.Entity.Z = Rng.Int(-30, 30);
+        _displayEnemyAttackGage.SetActive(false);
     }
 
     public void PowerAddToLevel(int level) =>
@@ -29,14 +30,14 @@ public sealed class EnemyAttackMove(DisplayEnemyAttackGage gauge, EnemyWeaponMan
     {
         if (!_isAttack || enemyObj.Status.hp <= 0)
         {
-            gauge.SetActive(false);
+            _displayEnemyAttackGage.SetActive(false);
             return;
         }
 
         if (_attackWait > 0)
         {
             _attackWait -= Time.Delta;
-            gauge.SetActive(false);
+            _displayEnemyAttackGage.SetActive(false);
             return;
         }
 
@@ -50,18 +51,18 @@ public sealed class EnemyAttackMove(DisplayEnemyAttackGage gauge, EnemyWeaponMan
             Fire(enemyObj);
         }
 
-        gauge.SetActive(true);
-        gauge.SettingAttackCountDown(_attackMaxTimer, _attackTimer, stan);
+        _displayEnemyAttackGage.SetActive(true);
+        _displayEnemyAttackGage.SettingAttackCountDown(_attackMaxTimer, _attackTimer, stan);
     }
 
     private void Fire(EnemyMove enemyObj)
     {
         _attackTimer = 0;
         _attackWait = Rng.Float(0.5f, 1);
-        if (weapons.CreateEnemyWeapon(_weaponStatus) is { } shot)
+        if (_enemyWeaponManager.CreateEnemyWeapon(_weaponStatus) is { } shot)
         {
             shot.AttackDown(enemyObj);
-            shot.LocalPosition = gauge.Position + new Vector3(0, 25, 0);
+            shot.LocalPosition = _displayEnemyAttackGage.Position + Muzzle;
         }
     }
 }

@@ -5,19 +5,22 @@ public sealed class EnemyWeapon : Component
 {
     private const float Speed = 15;
     private const float LongestFlight = 5;
+    private const float PowerToDoubleSize = 10;
 
     private EnemyWeaponStatus _weaponStatus = new(Power: 0, MissPar: 0);
     private int _power;
-    private bool _isAimed;
+    private Phase scene;
     private float _weaponMoveTimer;
     private float _moveAngle;
 
-    private static Vector3 TargetPoint => EnemyManager.main.GetEnemyTargetPoint();
+    private enum Phase { Fired, Flying }
+
+    private static Vector3 _targetPoint => EnemyManager.main.GetEnemyTargetPoint();
 
     public void Launch(EnemyWeaponStatus status)
     {
         _weaponStatus = status;
-        _isAimed = false;
+        scene = Phase.Fired;
         SetActive(true);
     }
 
@@ -25,12 +28,12 @@ public sealed class EnemyWeapon : Component
     public void AttackDown(EnemyMove enemyObj)
     {
         _power = enemyObj.EnemyBadStatusManager.CalculationBadStatusDownDamage((int)_weaponStatus.Power);
-        Entity.SetScale((_power / 10f) + 1);
+        ScaleUpdate();
     }
 
     protected override void Update()
     {
-        if (!_isAimed)
+        if (scene == Phase.Fired)
         {
             Aim();
             return;
@@ -38,7 +41,7 @@ public sealed class EnemyWeapon : Component
 
         _weaponMoveTimer += Time.Delta;
         LocalPosition = Lib_MoveBase.MoveAngle(LocalPosition, _moveAngle, Speed);
-        if ((LocalPosition - TargetPoint).XY.Length() <= _weaponStatus.Width / 2)
+        if ((LocalPosition - _targetPoint).XY.Length() <= _weaponStatus.Width / 2)
         {
             Strike();
         }
@@ -48,11 +51,13 @@ public sealed class EnemyWeapon : Component
         }
     }
 
+    private void ScaleUpdate() => Entity.SetScale((_power / PowerToDoubleSize) + 1);
+
     private void Aim()
     {
-        _isAimed = true;
+        scene = Phase.Flying;
         _weaponMoveTimer = 0;
-        _moveAngle = Lib_MoveBase.getTargetAngle(Position, TargetPoint) + Rng.Int(-_weaponStatus.MissPar, _weaponStatus.MissPar);
+        _moveAngle = Lib_MoveBase.getTargetAngle(Position, _targetPoint) + Rng.Int(-_weaponStatus.MissPar, _weaponStatus.MissPar);
         Entity.Rotation = _moveAngle;
     }
 

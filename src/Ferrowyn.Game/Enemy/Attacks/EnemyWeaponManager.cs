@@ -1,7 +1,7 @@
 namespace Ferrowyn.Game.Enemy;
 
 /// <summary>The ring of shots that all enemies and boss parts share.</summary>
-public sealed class EnemyWeaponManager(EnemyManager spawner)
+public sealed class EnemyWeaponManager(EnemyManager _enemyManager)
 {
     public const int MAX_ENEMY_WEAPON = 10;
 
@@ -11,9 +11,9 @@ public sealed class EnemyWeaponManager(EnemyManager spawner)
     public void InitEnemyWeaponList()
     {
         ClearEnemyWeaponList();
-        for (int i = 0; i < MAX_ENEMY_WEAPON; i++)
+        for (var i = 0; i < MAX_ENEMY_WEAPON; i++)
         {
-            _enemyWeapons.Add(EnemyTemplates.Shot("EnemyWeapon" + i, spawner.Entity));
+            _enemyWeapons.Add(EnemyTemplates.Shot("EnemyWeapon" + i, _enemyManager.Entity));
         }
 
         Recall();
@@ -41,7 +41,7 @@ public sealed class EnemyWeaponManager(EnemyManager spawner)
             return null;
         }
 
-        EnemyWeapon shot = _enemyWeapons[_nowIndex];
+        var shot = _enemyWeapons[_nowIndex];
         _nowIndex = (_nowIndex + 1) % MAX_ENEMY_WEAPON;
         shot.Launch(status);
         return shot;

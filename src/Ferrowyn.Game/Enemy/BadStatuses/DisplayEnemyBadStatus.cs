@@ -3,6 +3,12 @@ namespace Ferrowyn.Game.Enemy;
 /// <summary>The icon beside an enemy that shows its most important bad status.</summary>
 public sealed class DisplayEnemyBadStatus : Component
 {
+    private const int AT_DOWN = 0;
+    private const int DEF_DOWN = 1;
+    private const int STAN = 2;
+    private const int SLIP = 3;
+    private static readonly string[] SpriteBaseList = ["status_attack_down", "status_defence_down", "status_stun", "status_slip"];
+
     private readonly Sprite spriteRender;
 
     public DisplayEnemyBadStatus()
@@ -13,10 +19,10 @@ public sealed class DisplayEnemyBadStatus : Component
 
     public void UpdateBadStatus(EnemyBadStatus statuses) => spriteRender.PictureName = statuses switch
     {
-        { isStan: true } => "status_stun",
-        { isAtkDown: true } => "status_attack_down",
-        { isDefDown: true } => "status_defence_down",
-        { isSlip: true } => "status_slip",
+        { isStan: true } => SpriteBaseList[STAN],
+        { isAtkDown: true } => SpriteBaseList[AT_DOWN],
+        { isDefDown: true } => SpriteBaseList[DEF_DOWN],
+        { isSlip: true } => SpriteBaseList[SLIP],
         _ => "",
     };
 

@@ -3,12 +3,9 @@ using StatusKind = Ferrowyn.Game.Data.SkillFixingBase.AWAKENING_SKILL_KIND;
 namespace Ferrowyn.Game.Enemy;
 
 /// <summary>The timed bad statuses that one enemy suffers; entries of one kind add up.</summary>
-public sealed class EnemyBadStatus(EnemyMove enemy)
+public sealed class EnemyBadStatus(EnemyMove _enemyMove)
 {
     private const float SlipMaxTimer = 2;
-
-    /// <summary>The seconds over which a slip deals its whole value.</summary>
-    private const float SlipSeconds = 20;
     private const string Resisted = "無効";
 
     private readonly List<BadStatus> BadStatusList = [];
@@ -27,7 +24,7 @@ public sealed class EnemyBadStatus(EnemyMove enemy)
 
     public bool IsEnemyBadStatus(StatusKind kind)
     {
-        foreach (BadStatus entry in BadStatusList)
+        foreach (var entry in BadStatusList)
         {
             if (entry.BadStatusKind == kind)
             {
@@ -87,11 +84,11 @@ public sealed class EnemyBadStatus(EnemyMove enemy)
     }
 
     private bool Resists(StatusKind kind) =>
-        kind != StatusKind.SLIP && enemy.Status.typeEnemy == ENEMY_TYPE.Boss && Rng.Int(0, kind == StatusKind.STAN ? 3 : 4) != 0;
+        kind != StatusKind.SLIP && _enemyMove.Status.typeEnemy == ENEMY_TYPE.Boss && Rng.Int(0, kind == StatusKind.STAN ? 3 : 4) != 0;
 
     private void Expire()
     {
-        for (int i = BadStatusList.Count - 1; i >= 0; i--)
+        for (var i = BadStatusList.Count - 1; i >= 0; i--)
         {
             BadStatusList[i].Timer -= Time.Delta;
             if (BadStatusList[i].Timer <= 0)
@@ -104,20 +101,22 @@ public sealed class EnemyBadStatus(EnemyMove enemy)
 
     private void UpdateBadStatus()
     {
-        _attackDownVal = ValuesOf(StatusKind.ATK_DOWN).Sum(value => (int)value);
-        _defDownVal = ValuesOf(StatusKind.DEF_DOWN).Sum();
-        _slipDamage = ValuesOf(StatusKind.SLIP).Sum(MathF.Truncate);
+        (_attackDownVal, _defDownVal, _slipDamage) = (0, 0, 0);
+        foreach (var entry in BadStatusList)
+        {
+            _attackDownVal += entry.BadStatusKind == StatusKind.ATK_DOWN ? (int)entry.Val : 0;
+            _defDownVal += entry.BadStatusKind == StatusKind.DEF_DOWN ? entry.Val : 0;
+            _slipDamage += entry.BadStatusKind == StatusKind.SLIP ? MathF.Truncate(entry.Val) : 0;
+        }
     }
-
-    private IEnumerable<float> ValuesOf(StatusKind kind) => BadStatusList.Where(entry => entry.BadStatusKind == kind).Select(entry => entry.Val);
 
     private void Slip()
     {
-        CharaBase?[] party = PlayerManager.main.getPlayers();
-        HitMain tick = HitManager.Instance.hitAdd(
+        var party = PlayerManager.main.getPlayers();
+        var tick = HitManager.Instance.hitAdd(
             party[Rng.Int(0, party.Length)],
-            enemy.LocalPosition,
-            damage: (long)(_slipDamage * SlipMaxTimer / SlipSeconds),
+            _enemyMove.LocalPosition,
+            damage: (long)(_slipDamage * SlipMaxTimer / GameConst.MAX_SLIP_TIMER),
             size: Vector2.One,
             dead: false,
             DEAD_TYPE.BOUND,
@@ -126,7 +125,7 @@ public sealed class EnemyBadStatus(EnemyMove enemy)
             numHit: 1,
             hitTimer: 0.1f,
             slipDamage: true);
-        tick.HitToEnemyDamage(enemy);
+        tick.HitToEnemyDamage(_enemyMove);
     }
 
     /// <summary>One inflicted status: who is credited, its kind, the seconds left and its strength.</summary>

@@ -5,8 +5,11 @@ public sealed class BossManager : BattleObj
 {
     private const float DeathSeconds = 2.5f;
     private const float QuietSecondsAfterDeath = 3.5f;
-    private const int TutorialFirstBoss = 9;
 
+    private BOSS_TYPE bossType;
+    private long bossLife;
+    private long bossGold;
+    private int bossLevel;
     private bool nowBossBattle;
 
     public BossManager() => main = this;
@@ -61,12 +64,11 @@ public sealed class BossManager : BattleObj
         }
 
         var stage = StageDataBaseManager.getInstance().getNowSelStage();
-        var bossGold = (Rng.Int(0, 30 * level) + 200L * level + 250) * kind.GoldFactor;
-        var bossLife = GetLevelToBossLife(EnemyManager.AddLifeStageVal(stage, GetBaseBossLife(level)), level);
+        (bossType, bossLevel) = (type, level);
+        bossGold = (Rng.Int(0, 30 * level) + 200L * level + 250) * kind.GoldFactor;
+        bossLife = GetLevelToBossLife(EnemyManager.AddLifeStageVal(stage, GetBaseBossLife(level)), level);
         BossName = Messages.Get(kind.NameId);
-        bossCreate(type, bossLife, bossGold, level);
-        UI_Battle.main.SettingMaxLife(GetBossMaxLife(), BossName, kind.Icon, isPlayer: false);
-        UI_Battle.main.UpdateLifePoint(GetBossMaxLife(), isPlayer: false, enemyNum: 0);
+        bossCreate();
         Timer.StopTimerMove();
         Timer.OnTimeEnd += bossGameOver;
     }
@@ -92,7 +94,7 @@ public sealed class BossManager : BattleObj
         EnemyManager.main.SetNotCreateFlag(false);
         GameManager.getInstance().SetScene(GAME_SCENE.BOSS_SCENE);
         OnBossStart?.Invoke();
-        if (SaveLoad.GetTutorialHelp() == TutorialFirstBoss)
+        if (SaveLoad.GetTutorialHelp() == TutorialStep.FightBoss)
         {
             DialogManager.main.Show("Tutorial15", "Tutorial16").OnClose += Library.UpdateBattleTimeSpeed;
             Library.timeScaleChange(0);
@@ -115,6 +117,7 @@ public sealed class BossManager : BattleObj
 
         OnDead?.Invoke();
         boss.targetErase();
+        Timer.StopTimerMove();
         EndFight(GAME_SCENE.BOSS_DEAD);
         EnemyManager.main.EnemyAllDelete();
         EffectManager.main.EffectOff();
@@ -126,13 +129,15 @@ public sealed class BossManager : BattleObj
 
     private static void Treasure() => GameManager.getInstance().StartVictory();
 
-    private void bossCreate(BOSS_TYPE type, long life, long gold, int level)
+    private void bossCreate()
     {
-        craftedBoss = Templates.Create<BossObj>(BossKind.TemplateOf(type), Entity);
-        craftedBoss.InitHitPoint(life, gold, level);
+        craftedBoss = Templates.Create<BossObj>(BossKind.TemplateOf(bossType), Entity);
+        craftedBoss.InitHitPoint(bossLife, bossGold, bossLevel);
         GameManager.getInstance().SetScene(GAME_SCENE.BOSS_FIRST);
         PlayerManager.main.PlayerAllWait();
         EnemyManager.main.SetNotCreateFlag(true);
+        UI_Battle.main.SettingMaxLife(GetBossMaxLife(), BossName, BossKind.IconOf(bossType), isPlayer: false);
+        UI_Battle.main.UpdateLifePoint(GetBossMaxLife(), isPlayer: false, enemyNum: 0);
     }
 
     private void BossDead()
@@ -143,14 +148,19 @@ public sealed class BossManager : BattleObj
 
     private void bossGameOver()
     {
-        EndFight(GAME_SCENE.GAMEOVER_SCENE);
+        Timer.StopTimerMove();
+        GameOverBoss();
+    }
+
+    private void GameOverBoss()
+    {
         craftedBoss?.setGameOverMove();
+        EndFight(GAME_SCENE.GAMEOVER_SCENE);
     }
 
     private void EndFight(GAME_SCENE outcome)
     {
         nowBossBattle = false;
-        Timer.StopTimerMove();
         EnemyManager.main.SetNotCreateFlag(true);
         EnemyManager.main.returnTargetArrow();
         GameManager.getInstance().SetScene(outcome);

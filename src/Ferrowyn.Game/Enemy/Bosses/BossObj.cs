@@ -12,6 +12,7 @@ public abstract class BossObj : Component
 
     private readonly List<EnemyMove> attackPoints = [];
     private readonly WeakPointMarker targetObj;
+    private IReadOnlyList<SerifuData> SerifuDataList = [];
     private bool normalMoveOk;
     private int _bossLevel;
 
@@ -37,11 +38,14 @@ public abstract class BossObj : Component
     /// <summary>Where the body stands, which for the widest bosses is beside their own position.</summary>
     public Vector3 BodyPosition => LocalPosition + new Vector3(Design.BodyOffset, 0);
 
+    private int[] targetOrderList => Design.WeakOrder;
+
     /// <summary>Brings the parts to life with their shares of life and gold, and begins the entry.</summary>
     public virtual void InitHitPoint(long life, long gold, int level)
     {
         foreach (var (part, design) in attackPoints.Zip(Design.Parts))
         {
+            part.SetEnemyManager(EnemyManager.main);
             part.CreateData(ENEMY_TYPE.Boss, 1, 1, EnemyStatus.ENEMY_CONDITION.BOSS);
             part.SetMaxHP(life * design.LifePercent / 100);
             part.SetGold(gold / attackPoints.Count);
@@ -54,7 +58,7 @@ public abstract class BossObj : Component
     /// <summary>Makes the first living part in order the weak point.</summary>
     public void targetRiset()
     {
-        if (Design.WeakOrder.Select(index => attackPoints[index]).FirstOrDefault(part => part.Status.hp > 0) is not { } weak)
+        if (targetOrderList.Select(index => attackPoints[index]).FirstOrDefault(part => part.Status.hp > 0) is not { } weak)
         {
             return;
         }
@@ -72,7 +76,7 @@ public abstract class BossObj : Component
 
     public void setGameOverMove()
     {
-        targetErase();
+        normalMoveOk = false;
         StopRoutines();
         StartRoutine(GameOver());
     }
@@ -94,6 +98,11 @@ public abstract class BossObj : Component
         SoundManager.main.Play(SOUND_TYPE.Buzzer, special: true);
         SoundBgm.main.FeadOutBGM();
     }
+
+    protected sealed override void Update() => Move();
+
+    /// <summary>Called in every frame.</summary>
+    protected virtual void Move() { }
 
     /// <summary>The show before the fight; its first step puts the boss in its starting place.</summary>
     protected abstract IEnumerable<Wait> Entry();
@@ -147,15 +156,16 @@ public abstract class BossObj : Component
     private void firstMove()
     {
         FirstSetting();
-        BossManager.main.OnDead += DeadAnime;
+        BossManager.getInstance().OnDead += DeadAnime;
         EnemyManager.main.SetEnemyCreateStop(true);
         EnemyManager.main.SetNotCreateBoss(true);
         StartRoutine(EnterAndFight());
     }
 
-    /// <summary>Names the parts and arms them.</summary>
+    /// <summary>Looks up the lines, names the parts and arms them.</summary>
     private void FirstSetting()
     {
+        SerifuDataList = Design.Speech();
         foreach (var (index, part) in attackPoints.Index())
         {
             var design = Design.Parts[index];
@@ -183,7 +193,7 @@ public abstract class BossObj : Component
     private void bossStart()
     {
         BossBgmPlay();
-        BossManager.main.setNowBossStart();
+        BossManager.getInstance().setNowBossStart();
         normalMoveOk = true;
         targetRiset();
         After(SecondsBeforeSpeech, BossSerifu);
@@ -193,7 +203,7 @@ public abstract class BossObj : Component
     {
         if (normalMoveOk)
         {
-            StartRoutine(new BossSerifuManager(Design.Speech()).BossSerifuUpdater());
+            StartRoutine(new BossSerifuManager(SerifuDataList).BossSerifuUpdater());
         }
     }
 

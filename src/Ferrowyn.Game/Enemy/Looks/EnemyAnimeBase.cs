@@ -13,9 +13,7 @@ public class EnemyAnimeBase : Component
     protected Sprite sprite { get; }
 
     /// <summary>Called by the enemy in every frame.</summary>
-    public virtual void UpdateMove()
-    {
-    }
+    public virtual void UpdateMove() { }
 
     public virtual void setNowAnime(ENEMY_TYPE kind) => charaAnime?.Play(kind.ToString());
 

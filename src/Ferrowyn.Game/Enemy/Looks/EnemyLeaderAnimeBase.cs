@@ -11,7 +11,7 @@ public sealed class EnemyLeaderAnimeBase(Sprite picture) : EnemyAnimeBase(pictur
 
     public override void UpdateMove()
     {
-        float height = Entity.LocalScale.Y + ((scaleUp ? GrowthPerSecond : -GrowthPerSecond) * Time.Delta);
+        var height = Entity.LocalScale.Y + ((scaleUp ? GrowthPerSecond : -GrowthPerSecond) * Time.Delta);
         Entity.LocalScale = Entity.LocalScale with { Y = height };
         scaleUp = scaleUp ? height < Tallest : height <= Shortest;
     }

@@ -25,17 +25,17 @@ public sealed partial class EnemyManager
     {
         _inRange.Clear();
         NearBestEnemyData = null;
-        float best = distance;
-        IReadOnlyList<EnemyMove> enemies = GetEnemyList();
-        for (int i = 0; i < enemies.Count; i++)
+        var best = distance;
+        var enemies = GetEnemyList();
+        for (var i = 0; i < enemies.Count; i++)
         {
-            EnemyMove enemy = enemies[i];
+            var enemy = enemies[i];
             if (!IsSelectOkEnemy(enemy) || enemy.getId() == id)
             {
                 continue;
             }
 
-            float gap = (enemy.Position - point).XY.Length();
+            var gap = (enemy.Position - point).XY.Length();
             if (gap <= enemy.Status.size * distance)
             {
                 _inRange.Add(enemy);

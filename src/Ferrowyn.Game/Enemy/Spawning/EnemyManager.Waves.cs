@@ -20,8 +20,7 @@ public sealed partial class EnemyManager
     /// <summary>The leader has come, so the waves and the count are over.</summary>
     private bool NormalBossCreateEnd;
     private bool NotCreateFlag;
-    private bool IsEnemyCreateStop;
-    private bool IsNotCreateBoss;
+    private EnemyManagerData _enemyManagerData;
 
     public IReadOnlyList<ENEMY_TYPE> enemyTypes { get; set; } = [];
 
@@ -31,20 +30,19 @@ public sealed partial class EnemyManager
 
     public IReadOnlyList<float> leaderPars { get; set; } = [];
 
-    public void SetEnemyCreateStop(bool stop) => IsEnemyCreateStop = stop;
+    /// <summary>Only a stage with a leader counts its kills, and only until the leader has come.</summary>
+    public bool IsCountingKills => stageType == ENEMY_STAGE_TYPE.NORMAL && !NormalBossCreateEnd;
 
-    public void SetNotCreateBoss(bool never) => IsNotCreateBoss = never;
+    public void SetEnemyCreateStop(bool stop) => _enemyManagerData.IsEnemyCreateStop = stop;
+
+    public void SetNotCreateBoss(bool never) => _enemyManagerData.IsNotCreateBoss = never;
 
     public void SetNotCreateFlag(bool suspended) => NotCreateFlag = suspended;
 
     /// <summary>Lowers the count for a death; three deaths between two waves bring an extra one.</summary>
     public void CountKill()
     {
-        if (stageType == ENEMY_STAGE_TYPE.NORMAL && !NormalBossCreateEnd)
-        {
-            enemyManager_Count.CountDel();
-        }
-
+        enemyManager_Count.CountDel();
         if (--deadCreateCount <= 0)
         {
             createEnemy();
@@ -53,9 +51,9 @@ public sealed partial class EnemyManager
 
     private static ENEMY_TYPE PickKind(IReadOnlyList<ENEMY_TYPE> kinds, IReadOnlyList<float> weights, ENEMY_TYPE whenEmpty)
     {
-        float roll = Rng.Float(0, weights.Sum());
-        float runningSum = 0;
-        for (int i = 0; i < kinds.Count; i++)
+        var roll = Rng.Float(0, weights.Sum());
+        var runningSum = 0f;
+        for (var i = 0; i < kinds.Count; i++)
         {
             runningSum += weights[i];
             if (roll <= runningSum)
@@ -84,12 +82,12 @@ public sealed partial class EnemyManager
     private void createEnemy()
     {
         deadCreateCount = KillsPerExtraWave;
-        if (IsEnemyCreateStop || NormalBossCreateEnd)
+        if (_enemyManagerData.IsEnemyCreateStop || NormalBossCreateEnd)
         {
             return;
         }
 
-        int size = Rng.Int(2, Math.Max(EnemyNum / 4, 2));
+        var size = Rng.Int(2, Math.Max(EnemyNum / 4, 2));
         size = stageType == ENEMY_STAGE_TYPE.BOSS ? size + BossStageExtraEnemies : FitWaveToCount(size);
         if (!NotCreateFlag)
         {
@@ -101,8 +99,8 @@ public sealed partial class EnemyManager
     private int FitWaveToCount(int size)
     {
         // A slot that has not been used yet counts as alive.
-        int alive = 0;
-        for (int slot = 0; slot < Math.Min(EnemyNum, _enemys.Count); slot++)
+        var alive = 0;
+        for (var slot = 0; slot < Math.Min(EnemyNum, _enemys.Count); slot++)
         {
             alive += _enemys[slot].getDead() ? 0 : 1;
         }
@@ -112,7 +110,7 @@ public sealed partial class EnemyManager
             size = EnemyNum / 2;
         }
 
-        if (IsNotCreateBoss || enemyManager_Count.enemyCounter > size + alive)
+        if (_enemyManagerData.IsNotCreateBoss || _enemyCount > size + alive)
         {
             return size;
         }
@@ -124,8 +122,8 @@ public sealed partial class EnemyManager
     private void FillFreeSlots(int left)
     {
         EnemyNum = Math.Min(Math.Max(EnemyNum, 1), _enemys.Count);
-        float strength = stageType == ENEMY_STAGE_TYPE.BOSS ? BossStageStrength : 1;
-        for (int slot = 0; slot < EnemyNum && (left > 0 || NormalBossCreate); slot++)
+        var strength = stageType == ENEMY_STAGE_TYPE.BOSS ? BossStageStrength : 1;
+        for (var slot = 0; slot < EnemyNum && (left > 0 || NormalBossCreate); slot++)
         {
             if (_enemys[slot].Entity.IsActive)
             {
@@ -152,4 +150,7 @@ public sealed partial class EnemyManager
         UI_Battle.main.SettingMaxLife(leader.Status.maxHp, $"{leader.getName()}({Messages.Get("StageSelectKind4")})", BarIcon, isPlayer: false);
         UI_Battle.main.UpdateLifePoint(leader.Status.maxHp, isPlayer: false);
     }
+
+    /// <summary>What a boss forbids for the rest of the battle: the waves, and the leader.</summary>
+    private record struct EnemyManagerData(bool IsEnemyCreateStop, bool IsNotCreateBoss);
 }

@@ -5,24 +5,32 @@ public sealed partial class EnemyManager : BattleObj
 {
     public const int MAX_ENEMY = 50;
     public const int Base_EnemyLife = 120;
-    public const int BOSS_ID = 500;
     public const string BarIcon = "ene_slime_g1";
+
+    /// <summary>Ids from here on are clear of the pool's, and free for the parts of bosses.</summary>
+    public const int BOSS_ID = 500;
+
+    private const float SecondsPerPoolObject = 0.01f;
 
     /// <summary>The middle of the party's life bar.</summary>
     private static readonly Vector3 _weaponTarget = new(-177, 459, 0);
 
-    private readonly EnemyManager_Count enemyManager_Count = new();
+    private readonly EnemyManager_Count enemyManager_Count;
     private readonly List<EnemyMove> _enemys = [];
 
     /// <summary>The ordinary enemies followed by the leader.</summary>
     private readonly List<EnemyMove> _everyone = [];
     private EnemyLeader? leaderObj;
+
+    /// <summary>The enemies still to defeat before the leader comes.</summary>
+    private int _enemyCount;
     private int enemycountMax;
     private ENEMY_STAGE_TYPE stageType;
 
     public EnemyManager()
     {
         main = this;
+        enemyManager_Count = new EnemyManager_Count(this);
         GetEnemeyWeaponManager = new EnemyWeaponManager(this);
     }
 
@@ -62,14 +70,22 @@ public sealed partial class EnemyManager : BattleObj
         EnemyNum = enemycountMax / 3;
         NormalBossCreate = NormalBossCreateEnd = false;
         battleManager.GetBattleTimer().SetTimer();
-        enemyManager_Count.SettingNormalStageTimer(enemycountMax);
+        enemyManager_Count.enemyCounter = _enemyCount = enemycountMax;
+        SettingNormalStageTimer();
+    }
+
+    public void DecreaseEnemyCount(int decrease)
+    {
+        _enemyCount -= decrease;
+        ShowEnemyCount();
+        UI_Battle.main.SetTimeDamageDisplay(isPlayer: false);
     }
 
     /// <summary>Destroys the pool and the shots, and ends the waves.</summary>
     public void EnemyClear()
     {
         returnTargetArrow();
-        foreach (EnemyMove enemy in _everyone)
+        foreach (var enemy in _everyone)
         {
             enemy.ShadowDestroy();
             enemy.Entity.Destroy();
@@ -80,7 +96,8 @@ public sealed partial class EnemyManager : BattleObj
         leaderObj = null;
         NearBestEnemyData = null;
         GetEnemeyWeaponManager.ClearEnemyWeaponList();
-        NormalBossCreate = NormalBossCreateEnd = NotCreateFlag = IsEnemyCreateStop = IsNotCreateBoss = false;
+        NormalBossCreate = NormalBossCreateEnd = NotCreateFlag = false;
+        _enemyManagerData = default;
         StopRoutines();
     }
 
@@ -89,11 +106,11 @@ public sealed partial class EnemyManager : BattleObj
 
     private void InitEnemyStageData()
     {
-        StageDataBase stage = StageDataBaseManager.getInstance().getNowSelStage();
+        var stage = StageDataBaseManager.getInstance().getNowSelStage();
         enemycountMax = stage.enemyNum;
         EnemyCountInit();
         stageType = stage.rank is STAGE_RANK.RAID or STAGE_RANK.BOSS ? ENEMY_STAGE_TYPE.BOSS : ENEMY_STAGE_TYPE.NORMAL;
-        BattleTimer timer = battleManager.GetBattleTimer();
+        var timer = battleManager.GetBattleTimer();
         timer.StopTimerMove();
         if (stageType == ENEMY_STAGE_TYPE.BOSS)
         {
@@ -105,17 +122,27 @@ public sealed partial class EnemyManager : BattleObj
         }
     }
 
+    private void SettingNormalStageTimer()
+    {
+        UI_Battle.main.SettingMaxLife(enemycountMax, Messages.Get("monster1"), BarIcon, isPlayer: false);
+        ShowEnemyCount();
+    }
+
+    private void ShowEnemyCount() => UI_Battle.main.UpdateLifePoint(_enemyCount, isPlayer: false, enemyNum: 1);
+
     /// <summary>Builds the pool an object at a time, so that no frame has to make them all.</summary>
     private IEnumerable<Wait> ReadyCreateEnemy()
     {
         leaderObj = EnemyTemplates.Leader("EnemyLeader0", Entity);
+        leaderObj.SetEnemyManager(this);
         _everyone.Add(leaderObj);
-        for (int id = 1; id < MAX_ENEMY; id++)
+        for (var id = 1; id < MAX_ENEMY; id++)
         {
-            yield return Wait.Seconds(0.01f);
+            yield return Wait.Seconds(SecondsPerPoolObject);
 
-            EnemyMove enemy = EnemyTemplates.Ordinary("Enemy" + id, Entity);
+            var enemy = EnemyTemplates.Ordinary("Enemy" + id, Entity);
             enemy.setId(id);
+            enemy.SetEnemyManager(this);
             _everyone.Insert(_enemys.Count, enemy);
             _enemys.Add(enemy);
         }
@@ -126,7 +153,7 @@ public sealed partial class EnemyManager : BattleObj
 
     private void normalTimeOver()
     {
-        BattleTimer timer = battleManager.GetBattleTimer();
+        var timer = battleManager.GetBattleTimer();
         timer.StopTimerMove();
         timer.OnTimeEnd -= normalTimeOver;
         GameManager.getInstance().SetScene(GAME_SCENE.GAMEOVER_SCENE);

@@ -1,23 +1,17 @@
 namespace Ferrowyn.Game.Enemy;
 
-/// <summary>The number of enemies still to defeat before the leader comes, as the enemy bar shows it.</summary>
-public sealed class EnemyManager_Count
+/// <summary>Counts off the kills that lead up to a stage's leader.</summary>
+public sealed class EnemyManager_Count(EnemyManager enemyManager)
 {
-    public int enemyCounter { get; private set; }
-
-    public void SettingNormalStageTimer(int enemycountMax)
-    {
-        enemyCounter = enemycountMax;
-        UI_Battle.main.SettingMaxLife(enemycountMax, Messages.Get("monster1"), EnemyManager.BarIcon, isPlayer: false);
-        Show();
-    }
+    /// <summary>The kills that can still be counted.</summary>
+    public int enemyCounter { get; set; }
 
     public void CountDel()
     {
-        enemyCounter = Math.Max(enemyCounter - 1, 0);
-        Show();
-        UI_Battle.main.SetTimeDamageDisplay(isPlayer: false);
+        if (enemyManager.IsCountingKills && enemyCounter > 0)
+        {
+            enemyCounter--;
+            enemyManager.DecreaseEnemyCount(1);
+        }
     }
-
-    private void Show() => UI_Battle.main.UpdateLifePoint(enemyCounter, isPlayer: false, enemyNum: 1);
 }

@@ -75,7 +75,7 @@ public partial class EnemyMove
         StartRoutine(DeathLook());
     }
 
-    private IEnumerable<Wait> DeathLook() => Status.DeadType switch
+    private IEnumerable<Wait> DeathLook() => getDeadType() switch
     {
         DEAD_TYPE.UPPER => Fling(Rng.Int(600, 1300), Rng.Float(1315, 2715), Rng.Float(0.5f, 1.5f)),
         DEAD_TYPE.UNDER => Fling(Rng.Int(-200, 300), Rng.Float(-2735, -385), 1),
@@ -83,8 +83,8 @@ public partial class EnemyMove
         DEAD_TYPE.STRAIGHT_L => Fling(-Rng.Int(1500, 2800), Rng.Float(465, 565), Rng.Float(0.5f, 1.5f)),
         DEAD_TYPE.RANDOM => Fling(Rng.Int(-2500, 2500), Rng.Float(-1985, 3015), Rng.Int(0, 2) == 0 ? Rng.Float(0.2f, 1) : Rng.Float(1, 2)),
         DEAD_TYPE.BOUND => BoundMove(),
-        DEAD_TYPE.COLD => FadeAway(EFFECT_TYPE.Freeze, Frozen),
-        DEAD_TYPE.HOT => FadeAway(EFFECT_TYPE.FireDead, Charred),
+        DEAD_TYPE.COLD => ColdMove(),
+        DEAD_TYPE.HOT => HotMove(),
 
         // Felled without a blow, as when its leader falls: it blinks out where it stands.
         _ => EraseMove(),
@@ -93,11 +93,15 @@ public partial class EnemyMove
     private IEnumerable<Wait> Fling(float byX, float toY, float toScale)
     {
         Status.deadScaleVal = toScale;
-        Vector3 from = LocalPosition;
+        var from = LocalPosition;
         Tween.MoveTo(Entity, new Vector3(from.X + byX, toY, from.Z), 2.5f, Ease.Linear);
         Tween.RotateTo(Entity, 1440, 2.2f, Ease.Linear);
         yield return Wait.Seconds(Rng.Float(1, 2));
+        gotoEraseMove();
+    }
 
+    private void gotoEraseMove()
+    {
         if (GameManager.IsBattleScene())
         {
             StartRoutine(EraseMove());
@@ -110,11 +114,11 @@ public partial class EnemyMove
 
     private IEnumerable<Wait> BoundMove()
     {
-        int scatterX = Rng.Int(50, 100);
-        int scatterY = Rng.Int(-19, 21);
-        int drift = 0;
+        var scatterX = Rng.Int(50, 100);
+        var scatterY = Rng.Int(-19, 21);
+        var drift = 0;
         var path = new Vector3[BoundPath.Length];
-        for (int i = 0; i < path.Length; i++)
+        for (var i = 0; i < path.Length; i++)
         {
             drift += scatterX / (i + 1);
             path[i] = LocalPosition + new Vector3(BoundPath[i] + new Vector2(drift, scatterY / (i + 1)), 0);
@@ -126,13 +130,17 @@ public partial class EnemyMove
         StartRoutine(EraseMove());
     }
 
+    private IEnumerable<Wait> ColdMove() => FadeAway(EFFECT_TYPE.Freeze, Frozen);
+
+    private IEnumerable<Wait> HotMove() => FadeAway(EFFECT_TYPE.FireDead, Charred);
+
     private IEnumerable<Wait> FadeAway(EFFECT_TYPE effect, Color tint)
     {
         EffectManager.main.EffectCreate(effect, LocalPosition);
         _animeBase?.setColor(tint);
         yield return Wait.Seconds(0.5f);
 
-        for (int left = FadeSteps; left > 0; left--)
+        for (var left = FadeSteps; left > 0; left--)
         {
             _animeBase?.setColor(tint.WithAlpha((float)left / FadeSteps));
             yield return Wait.Seconds(FadeStep);
@@ -144,7 +152,7 @@ public partial class EnemyMove
     private IEnumerable<Wait> EraseMove()
     {
         Tween.Stop(Entity);
-        for (int i = 0; i < Blinks; i++)
+        for (var i = 0; i < Blinks; i++)
         {
             _animeBase?.setColor(Color.White.WithAlpha(_animeBase.getColor().A > 0 ? 0 : 1));
             yield return Wait.Seconds(FadeStep);
@@ -155,7 +163,7 @@ public partial class EnemyMove
 
     private void deadShadowMove()
     {
-        if (Status.DeadType is DEAD_TYPE.UPPER or DEAD_TYPE.STRAIGHT)
+        if (getDeadType() is DEAD_TYPE.UPPER or DEAD_TYPE.STRAIGHT)
         {
             ShadowObj?.setHeight(ShadowObj.firstY);
         }
@@ -164,14 +172,14 @@ public partial class EnemyMove
     /// <summary>A flung enemy grows toward the viewer, in front of the rest, or shrinks away behind them.</summary>
     private void deadScale()
     {
-        float target = Status.deadScaleVal;
-        float scale = Math.Abs(Entity.LocalScale.X);
+        var target = Status.deadScaleVal;
+        var scale = Math.Abs(Entity.LocalScale.X);
         if (target == 1 || scale == target)
         {
             return;
         }
 
-        bool grows = scale < target;
+        var grows = scale < target;
         scale = grows ? Math.Min(scale + (target * Time.Delta), target) : Math.Max(scale - (0.5f * Time.Delta), target);
         Entity.SetScale(scale);
         Entity.Z = grows ? -TumbleDepth : TumbleDepth;

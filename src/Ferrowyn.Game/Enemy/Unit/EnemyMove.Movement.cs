@@ -19,10 +19,12 @@ public partial class EnemyMove
     private float move_pointY;
     private float speed;
     private float groundMoveTimer;
-    private bool _isFadingIn;
+    private GhostStep gohostScene;
     private Vector2 holdPoint;
     private float holdTimer;
     private float holdSpeedTimer;
+
+    private enum GhostStep { FadingIn, Floating }
 
     private bool CanBeMoved => Status.condition == ENEMY_CONDITION.NORMAL && Status.nowStatus != NOW_STATUS.DEAD;
 
@@ -34,13 +36,9 @@ public partial class EnemyMove
             return;
         }
 
-        float x = point.X + (Rng.Float(-1, 1) * RandomPoint.X);
-        float y = point.Y + (Rng.Float(-1, 1) * RandomPoint.Y);
-        holdPoint = new Vector2(Math.Clamp(x, -FieldEdge, FieldEdge), y);
-        holdSpeedTimer = speed;
-        holdTimer = HoldSeconds;
-        Status.nowStatus = NOW_STATUS.HOLD;
-        Tween.Stop(Entity);
+        var x = point.X + (Rng.Float(-1, 1) * RandomPoint.X);
+        var y = point.Y + (Rng.Float(-1, 1) * RandomPoint.Y);
+        holdInit(new Vector2(x, y), speed);
     }
 
     /// <summary>Shoves an ordinary enemy by an offset plus up to the scatter.</summary>
@@ -53,14 +51,11 @@ public partial class EnemyMove
     }
 
     /// <summary>Called in every frame in which the enemy is neither reeling, held nor dead.</summary>
-    protected virtual void normalMove()
-    {
-        _animeBase?.GetAnimeObject().Rotation = 0;
-    }
+    protected virtual void normalMove() => _animeBase?.GetAnimeObject().Rotation = 0;
 
     private static float Approach(float value, float rest, float step)
     {
-        float nearest = Math.Clamp(value, rest - RestingRange, rest + RestingRange);
+        var nearest = Math.Clamp(value, rest - RestingRange, rest + RestingRange);
         return Math.Clamp(nearest, value - step, value + step);
     }
 
@@ -144,8 +139,8 @@ public partial class EnemyMove
             Status.IsHiding = false;
         }
 
-        Vector3 at = LocalPosition;
-        float step = speed * Time.Delta;
+        var at = LocalPosition;
+        var step = speed * Time.Delta;
         LocalPosition = new Vector3(Approach(at.X, move_pointX, step), Approach(at.Y, move_pointY, step), at.Z);
     }
 
@@ -156,18 +151,18 @@ public partial class EnemyMove
         move_pointX = Rng.Int(-145, 200);
         StartAt(move_pointX, move_pointY);
         speed = GhostSpeed;
-        _isFadingIn = true;
+        gohostScene = GhostStep.FadingIn;
         Status.IsHiding = false;
         ShadowObj?.SetActive(false);
     }
 
     private void gohostMove()
     {
-        if (_isFadingIn && _animeBase is not null)
+        if (gohostScene == GhostStep.FadingIn && _animeBase is not null)
         {
-            float alpha = Math.Min(_animeBase.getColor().A + Time.Delta, 1);
+            var alpha = Math.Min(_animeBase.getColor().A + Time.Delta, 1);
             _animeBase.setColor(Color.White.WithAlpha(alpha));
-            _isFadingIn = alpha < 1;
+            gohostScene = alpha < 1 ? GhostStep.FadingIn : GhostStep.Floating;
         }
         else
         {
@@ -194,6 +189,15 @@ public partial class EnemyMove
         {
             Entity.Y -= speed * Time.Delta;
         }
+    }
+
+    private void holdInit(Vector2 target, float smoothingSeconds)
+    {
+        holdPoint = target with { X = Math.Clamp(target.X, -FieldEdge, FieldEdge) };
+        holdSpeedTimer = smoothingSeconds;
+        holdTimer = HoldSeconds;
+        Status.nowStatus = NOW_STATUS.HOLD;
+        Tween.Stop(Entity);
     }
 
     private void holdMove()

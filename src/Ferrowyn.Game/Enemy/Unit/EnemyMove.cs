@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Ferrowyn.Game.Enemy.EnemyStatus;
 
 namespace Ferrowyn.Game.Enemy;
@@ -7,6 +8,9 @@ public partial class EnemyMove : Component
 {
     private const float FieldEdge = 320;
     private const float TreasureSize = 2;
+    private const float SecondsBeforeClip = 0.01f;
+    private static readonly Vector3 OverHead = new(0, 60, 0);
+    private static readonly Vector3 BesideHead = new(50, 60, 0);
     private static readonly Vector3 TreasurePictureOffset = new(0, -8, 0);
 
     // A boss part has none of these three: its boss draws it.
@@ -14,7 +18,9 @@ public partial class EnemyMove : Component
     private readonly EnemyShadow? ShadowObj;
     private readonly Entity? kirakira;
 
+    private EnemyManager enemyManager = null!;
     private EnemyKind _kind = EnemyKind.Of(ENEMY_TYPE.NONE);
+    private StanStartAnime? _stanStar;
     private DisplayEnemyAttackGage? _attackGage;
     private DisplayEnemyBadStatus? _displayEnemyBadStatus;
 
@@ -41,7 +47,12 @@ public partial class EnemyMove : Component
 
     public EnemyBadStatus EnemyBadStatusManager { get; private set; } = null!;
 
-    private static EnemyManager enemyManager => EnemyManager.main;
+    /// <summary>Its first life has begun, and with it the gauge and the icons over its head.</summary>
+    [MemberNotNullWhen(true, nameof(_displayEnemyBadStatus))]
+    private bool _isFirstCreate { get; set; }
+
+    /// <summary>Needed before the first life.</summary>
+    public void SetEnemyManager(EnemyManager mgr) => enemyManager = mgr;
 
     public int getId() => Status.sort_id;
 
@@ -56,6 +67,8 @@ public partial class EnemyMove : Component
     public void SetGold(long gold) => Status.gold = gold;
 
     public bool getDead() => Status.nowDead;
+
+    public DEAD_TYPE getDeadType() => Status.DeadType;
 
     public ENEMY_CONDITION GetCondition() => Status.condition;
 
@@ -78,7 +91,7 @@ public partial class EnemyMove : Component
             return;
         }
 
-        int level = GameManager.getInstance().stageDataSaveLoad.GetNowStageLevelToStageTypeVal();
+        var level = GameManager.getInstance().stageDataSaveLoad.GetNowStageLevelToStageTypeVal();
         DrawNumbers(level, strong);
         Dress(_kind.IsTreasure ? TreasureSize : size);
         enemyInit();
@@ -86,26 +99,19 @@ public partial class EnemyMove : Component
     }
 
     /// <summary>Called for every hit that lands.</summary>
-    public virtual void damgeHit()
-    {
-    }
+    public virtual void damgeHit() { }
 
     /// <summary>Called first in every frame.</summary>
-    protected virtual void Move()
-    {
-    }
+    protected virtual void Move() { }
 
     /// <summary>Called when a boss part dies.</summary>
-    protected virtual void DeadHit()
-    {
-    }
+    protected virtual void DeadHit() { }
 
     protected override void Update()
     {
         Move();
-        if (_displayEnemyBadStatus is null)
+        if (!_isFirstCreate)
         {
-            // A boss shown outside a battle has parts that were never brought to life.
             return;
         }
 
@@ -120,15 +126,17 @@ public partial class EnemyMove : Component
 
     private void FirstCrateData()
     {
-        if (_attackGage is not null)
+        if (_isFirstCreate)
         {
             return;
         }
 
-        Attach<StanStartAnime>(EnemyTemplates.StunStars, new Vector3(0, 60, 0)).SetActive(false);
-        _attackGage = Attach<DisplayEnemyAttackGage>(EnemyTemplates.AttackGauge, new Vector3(0, 60, 0));
+        _isFirstCreate = true;
+        _stanStar = Attach<StanStartAnime>(EnemyTemplates.StunStars, OverHead);
+        _stanStar.SetActive(false);
+        _attackGage = Attach<DisplayEnemyAttackGage>(EnemyTemplates.AttackGauge, OverHead);
         _attackGage.SetActive(false);
-        _displayEnemyBadStatus = Attach<DisplayEnemyBadStatus>(EnemyTemplates.StatusIcon, new Vector3(50, 60, 0));
+        _displayEnemyBadStatus = Attach<DisplayEnemyBadStatus>(EnemyTemplates.StatusIcon, BesideHead);
         EnemyAttack = new EnemyAttackMove(_attackGage, enemyManager.GetEnemeyWeaponManager);
     }
 
@@ -144,15 +152,15 @@ public partial class EnemyMove : Component
     {
         Status.damgeAddPar = _kind.ExtraDamage ?? Status.damgeAddPar;
         Status.SettingMaxHp(_kind.IsTreasure ? (long)_kind.Life : DrawLife(level, strong));
-        long gold = (int)(_kind.Gold.Draw() * strong);
+        var gold = (long)(_kind.Gold.Draw() * strong);
         Status.gold = gold + (Math.Max(level, 0) * gold / 100);
         Status.Cristal = _kind.Crystals.Draw();
     }
 
     private long DrawLife(int level, float strong)
     {
-        int lifeNumber = Rng.Int(level * 100, level * 150) + EnemyManager.Base_EnemyLife;
-        int lifeBase = (int)(lifeNumber * _kind.Life);
+        var lifeNumber = Rng.Int(level * 100, level * 150) + EnemyManager.Base_EnemyLife;
+        var lifeBase = (int)(lifeNumber * _kind.Life);
         return EnemyManager.AddLifeStageVal(StageDataBaseManager.getInstance().getNowSelStage(), (int)(lifeBase * strong));
     }
 
@@ -162,9 +170,12 @@ public partial class EnemyMove : Component
         Entity.SetScale(size);
         SetActive(true);
         kirakira?.SetActive(_kind.Sparkles);
+        _stanStar?.SetActive(false);
         _animeBase?.InitPosition(_kind.IsTreasure ? TreasurePictureOffset : Vector3.Zero);
-        _animeBase?.setNowAnime(Status.typeEnemy);
+        After(SecondsBeforeClip, animeGO);
     }
+
+    private void animeGO() => _animeBase?.setNowAnime(Status.typeEnemy);
 
     private void enemyInit()
     {
@@ -183,9 +194,9 @@ public partial class EnemyMove : Component
 
     private void Arm(int level)
     {
-        bool isLeader = Status.condition == ENEMY_CONDITION.NORMAL_BOSS;
-        float interval = isLeader ? Rng.Float(4, 6) : Rng.Float(8, 12);
-        bool attacks = !_kind.IsTreasure && (isLeader || Rng.Int(0, 100) <= _kind.AttackChance);
+        var isLeader = Status.condition == ENEMY_CONDITION.NORMAL_BOSS;
+        var interval = isLeader ? Rng.Float(4, 6) : Rng.Float(8, 12);
+        var attacks = !_kind.IsTreasure && (isLeader || Rng.Int(0, 100) <= _kind.AttackChance);
         EnemyAttack.StartEnemyAttack(attacks, interval, new EnemyWeapon.EnemyWeaponStatus(_kind.Power, _kind.Spread));
         EnemyAttack.PowerAddToLevel(level);
     }
@@ -199,10 +210,10 @@ public partial class EnemyMove : Component
         }
 
         _animeBase.UpdateMove();
-        Color tint = _animeBase.getColor();
+        var tint = _animeBase.getColor();
         if (tint.R != 1 && tint.G != 1 && tint.B != 1)
         {
-            float rise = 2 * Time.Delta;
+            var rise = 2 * Time.Delta;
             _animeBase.setColor(new Color(Math.Min(tint.R + rise, 1), Math.Min(tint.G + rise, 1), Math.Min(tint.B + rise, 1), tint.A));
         }
     }

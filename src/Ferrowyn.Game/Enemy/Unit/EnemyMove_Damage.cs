@@ -3,7 +3,7 @@ using static Ferrowyn.Game.Enemy.EnemyStatus;
 namespace Ferrowyn.Game.Enemy;
 
 /// <summary>The damage intake of one enemy life: turns hits into damage, reels from them and pays for the kill.</summary>
-public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
+public sealed class EnemyMove_Damage(EnemyMove _enemyMove, EnemyAnimeBase? _animeBase)
 {
     /// <summary>The length of the combo that doubles a hit.</summary>
     private const int ComboToDouble = 30;
@@ -14,7 +14,7 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
     private const float LurchSeconds = 0.1f;
     private static readonly Color Wounded = new(1, 0.5f, 0.5f, 1);
 
-    private readonly EnemyStatus _enemyStatus = enemy.Status;
+    private readonly EnemyStatus _enemyStatus = _enemyMove.Status;
     private Reaction damageScene;
     private float damageTimer;
 
@@ -29,7 +29,7 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
         Recover,
     }
 
-    /// <summary>The sum of the hits of this life, before any modifier.</summary>
+    /// <summary>The sum of the hits of this life, before any modifier; the skill measurements read it.</summary>
     public long AttackTaken { get; private set; }
 
     /// <summary>Takes one hit and answers whether it killed.</summary>
@@ -51,11 +51,11 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
         if (_enemyStatus.typeEnemy != ENEMY_TYPE.Boss)
         {
             _enemyStatus.DeadType = deadType;
-            anime?.setColor(Wounded);
+            _animeBase?.setColor(Wounded);
         }
 
         damNum = ApplyModifiers(damNum, charaIndex);
-        enemy.damgeHit();
+        _enemyMove.damgeHit();
         LoseLife(damNum, charaIndex);
         if (_enemyStatus.hp > 0 || !Dead)
         {
@@ -95,12 +95,12 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
         switch (damageScene)
         {
             case Reaction.Lurch:
-                Tween.Stop(enemy.Entity);
+                Tween.Stop(_enemyMove.Entity);
                 Lurch(KnockBack / _damage_HitPluse, TiltPerHit * _damage_HitPluse);
                 Next(Reaction.Shake, LurchSeconds);
                 break;
             case Reaction.Shake:
-                Tween.Shake(enemy.Entity, new Vector2(10.5f), 0.5f);
+                Tween.Shake(_enemyMove.Entity, new Vector2(10.5f), 0.5f);
                 Next(Reaction.StraightenUp, 0.6f);
                 break;
             case Reaction.StraightenUp:
@@ -121,19 +121,19 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
             return 0;
         }
 
-        long bonus = GameManager.getInstance().specialItemDataBase.GetAddDamage(attacker.charakind);
+        var bonus = GameManager.getInstance().specialItemDataBase.GetAddDamage(attacker.charakind);
         return bonus > 0 ? Rng.Int(0, (int)Math.Min(bonus, int.MaxValue)) : 0;
     }
 
     private long ApplyModifiers(long damage, int charaIndex)
     {
         damage += damage * _damage_HitPluse / ComboToDouble;
-        if (enemy.targetWeak)
+        if (_enemyMove.targetWeak)
         {
             damage *= WeakPointFactor;
         }
 
-        damage = enemy.EnemyBadStatusManager.CalculationBadStatusAddDamage(damage);
+        damage = _enemyMove.EnemyBadStatusManager.CalculationBadStatusAddDamage(damage);
         if (_enemyStatus.damageCut >= 1)
         {
             damage = (long)(damage / _enemyStatus.damageCut);
@@ -145,7 +145,7 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
 
     private void LoseLife(long damage, int charaIndex)
     {
-        long taken = _enemyStatus.hp <= 0 ? 0 : Math.Min(damage, _enemyStatus.hp);
+        var taken = _enemyStatus.hp <= 0 ? 0 : Math.Min(damage, _enemyStatus.hp);
         PlayerManager.main.AddScore(charaIndex, taken);
         UI_Battle_CharaStatus.main?.AddScore(charaIndex, taken);
         _enemyStatus.hp = Math.Max(_enemyStatus.hp - damage, 0);
@@ -153,7 +153,7 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
 
     private void Survive()
     {
-        bool isTargetedPart = _enemyStatus.condition == ENEMY_CONDITION.BOSS && PlayerManager.main.getEnemyTarget()?.getName() == _enemyStatus.name;
+        var isTargetedPart = _enemyStatus.condition == ENEMY_CONDITION.BOSS && PlayerManager.main.getEnemyTarget()?.getName() == _enemyStatus.name;
         if (isTargetedPart || _enemyStatus.condition == ENEMY_CONDITION.NORMAL_BOSS)
         {
             ShowLifeOnBar();
@@ -164,8 +164,8 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
 
     private void Fall()
     {
-        Vector3 place = enemy.Position;
-        long gold = SaveLoad.MaterialData.CalculationAddGold(_enemyStatus.gold, GoldBonusDivision);
+        var place = _enemyMove.Position;
+        var gold = SaveLoad.MaterialData.CalculationAddGold(_enemyStatus.gold, GoldBonusDivision);
         SaveLoad.MaterialData.addGold(gold);
         ItemManager.main.createItem(place, gold, ItemMove.ITEM_TYPE.GOLD);
         if (_enemyStatus.Cristal > 0)
@@ -175,7 +175,7 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
         }
 
         GameManager.getInstance().VictoryManagerBase.AddScore(_enemyStatus.score);
-        enemy.dead();
+        _enemyMove.dead();
         if (_enemyStatus.condition != ENEMY_CONDITION.NORMAL)
         {
             ShowLifeOnBar();
@@ -185,7 +185,7 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
     private void ShowLifeOnBar()
     {
         // No icon name leaves the boss's own icon on the bar.
-        string icon = _enemyStatus.condition == ENEMY_CONDITION.BOSS ? "" : EnemyManager.BarIcon;
+        var icon = _enemyStatus.condition == ENEMY_CONDITION.BOSS ? "" : EnemyManager.BarIcon;
         UI_Battle.main.SettingMaxLife(_enemyStatus.maxHp, _enemyStatus.name, icon, isPlayer: false);
         UI_Battle.main.UpdateLifePoint(_enemyStatus.hp, isPlayer: false);
         UI_Battle.main.SetTimeDamageDisplay(isPlayer: false);
@@ -193,10 +193,10 @@ public sealed class EnemyMove_Damage(EnemyMove enemy, EnemyAnimeBase? anime)
 
     private void Lurch(float byX, float toTilt)
     {
-        Tween.MoveBy(enemy.Entity, new Vector3(byX, 0, 0), LurchSeconds, Ease.Linear);
-        if (anime is not null)
+        Tween.MoveBy(_enemyMove.Entity, new Vector3(byX, 0, 0), LurchSeconds, Ease.Linear);
+        if (_animeBase is not null)
         {
-            Tween.RotateTo(anime.GetAnimeObject(), toTilt, LurchSeconds, Ease.Linear);
+            Tween.RotateTo(_animeBase.GetAnimeObject(), toTilt, LurchSeconds, Ease.Linear);
         }
     }
 

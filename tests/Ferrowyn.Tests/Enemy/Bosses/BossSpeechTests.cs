@@ -40,7 +40,7 @@ public sealed class BossSpeechTests
         foreach (var language in (LANGUAGE_TYPE[])[LANGUAGE_TYPE.JAPAN, LANGUAGE_TYPE.ENG, LANGUAGE_TYPE.CHINA, LANGUAGE_TYPE.KOREAN])
         {
             using var game = TestGame.FacingBoss(BOSS_TYPE.BossKuzira, new GameSetup { Language = language, Edit = save => save.save_stage_level[202] = 2 });
-            Assert.All(BossKind.All.Values, kind => Assert.NotNull(Assets.Picture(kind.Icon)));
+            Assert.All(BossKind.All.Keys, type => Assert.NotNull(Assets.Picture(BossKind.IconOf(type))));
             Assert.All(BossKind.All.Values, kind => Assert.NotEmpty(game.Text(kind.NameId)));
             foreach (var line in BossKind.All.Values.SelectMany(kind => kind.Make().Design.Speech()).SelectMany(set => set.SerifuList))
             {

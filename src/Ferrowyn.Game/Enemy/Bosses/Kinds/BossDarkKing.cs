@@ -61,7 +61,7 @@ public class BossDarkKing : BossObj
         PlayClip("dead");
     }
 
-    protected override void Update()
+    protected override void Move()
     {
         checkTimer += Time.Delta;
         if (checkTimer < FlameCheckSeconds)
