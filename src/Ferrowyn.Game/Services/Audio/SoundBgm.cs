@@ -67,7 +67,11 @@ public sealed class SoundBgm : Component
 
     protected override void Wake() => main = this;
 
-    protected override void Start() => After(PreloadDelay, PreloadBattleMusic);
+    protected override void Start()
+    {
+        ClipOf(SOUND_TYPE_BGM.stageSelect)?.Preload();
+        After(PreloadDelay, PreloadBattleMusic);
+    }
 
     protected override void Update()
     {
@@ -86,7 +90,7 @@ public sealed class SoundBgm : Component
 
     private static AudioClip? ClipOf(SOUND_TYPE_BGM sound) => Assets.Sound($"Music/{sound}");
 
-    // Every sitting needs these two. The rarer tracks begin a moment late the first time, and take no memory until then.
+    // Every sitting needs these two as well. The rarer tracks begin a moment late the first time, and take no memory until then.
     private static void PreloadBattleMusic()
     {
         ClipOf(SOUND_TYPE_BGM.battleSougen)?.Preload();
