@@ -2,6 +2,7 @@ using System.Globalization;
 using Ferrowyn.Tools;
 using Ferrowyn.Tools.Play;
 using Ferrowyn.Tools.Bench;
+using Ferrowyn.Tools.Monkey;
 using Ferrowyn.Tools.Sheets;
 using Ferrowyn.Tools.Shots;
 using Ferrowyn.Tools.Skills;
@@ -17,6 +18,7 @@ CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureIn
     ("skills [--speed 1] [--seed N]", SkillsCommand.Run),
     ("play [--seed N] [--party 0,1,2] [--until tutorial|ending|extras] [--show battles]", PlayCommand.Run),
     ("balance [--game 1-5] [--until tutorial|ending|extras] [--show battles]", BalanceCommand.Run),
+    ("monkey [--seed N] [--minutes 60] [--runs 1] [--save new|mid|finished|debug] [--shot FAULT.png]", MonkeyCommand.Run),
     ("bench [--seconds 120]", BenchCommand.Run),
 ];
 
