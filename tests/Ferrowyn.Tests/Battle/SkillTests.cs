@@ -8,7 +8,7 @@ public sealed class SkillTests
 
     [Theory]
     [MemberData(nameof(Jobs))]
-    public void Every_skill_can_kill_ends_and_deals_the_damage_shown_at_the_inn_at_both_speeds(CHARA_KIND job) =>
+    public void Every_skill_can_kill_ends_and_has_the_damage_and_count_shown_at_the_inn_at_both_speeds(CHARA_KIND job) =>
         Assert.All([.. SkillReport.Measure(job, speed: 1), .. SkillReport.Measure(job, speed: 2.5f)], report => Assert.True(report.IsTrue, report.ToString()));
 
     [Fact]

@@ -6,10 +6,10 @@ public sealed record SkillReport(CHARA_KIND Job, int Slot, string Name, long Lis
     private const double Tolerance = 0.15;
     private const int ScatterUses = 60;
     private const int Crowd = 15;
+    private const int CountSlack = 2;
 
     private static readonly Dictionary<(CHARA_KIND, int), (bool Scatters, bool NeedsFire)> Conditions = new()
     {
-        [(CHARA_KIND.CHARA_MAHOU, 4)] = (true, false),
         [(CHARA_KIND.CHARA_SENSHI, 5)] = (true, false),
         [(CHARA_KIND.CHARA_PICHAN, 1)] = (true, true),
         [(CHARA_KIND.CHARA_PICHAN, 4)] = (false, true),
@@ -17,7 +17,10 @@ public sealed record SkillReport(CHARA_KIND Job, int Slot, string Name, long Lis
 
     public double Deviation => ((double)Damage / Listed) - 1;
 
-    public bool IsTrue => Kills && Math.Abs(Deviation) <= Tolerance;
+    public bool IsTrue => Kills && Math.Abs(Deviation) <= Tolerance && StrikesAboutItsCount;
+
+    // The count is that of one hit; a move's later hits may catch a few other members of a packed crowd.
+    private bool StrikesAboutItsCount => Math.Abs(Struck - ListedCount) <= Math.Max(CountSlack, ListedCount / 2);
 
     /// <summary>Measures a job's six skills one after the other, in one battle.</summary>
     public static List<SkillReport> Measure(CHARA_KIND job, float speed, int seed = 1)

@@ -1,6 +1,6 @@
 namespace Ferrowyn.Tools.Skills;
 
-/// <summary>Uses every skill on a standing target, and fails if one cannot kill or strays from the damage that the inn shows.</summary>
+/// <summary>Uses every skill on a standing target, and fails if one cannot kill or strays from the damage or the attack count that the inn shows.</summary>
 public static class SkillsCommand
 {
     public static void Run(Arguments arguments)
