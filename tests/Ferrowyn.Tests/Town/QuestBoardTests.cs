@@ -85,7 +85,7 @@ public class QuestBoardTests
     }
 
     [Fact]
-    public void The_last_free_reset_greys_every_reset_button()
+    public void The_last_free_reset_greys_every_reset_button_until_the_next_day()
     {
         using var game = AtBoard(new GameSetup { Edit = OpenEarlyStages });
         for (var i = 0; i < 4; i++)
@@ -101,6 +101,10 @@ public class QuestBoardTests
         game.Tap("DialogOk");
         Assert.Equal((1, false), (Stages.GetStageLevel(1), rows[1].ResetButton.Enabled));
         Assert.True(TestGame.CanTap(rows[0].StartButton));
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Step();
+        Assert.True(rows[1].ResetButton.Enabled);
     }
 
     [Fact]
@@ -123,6 +127,7 @@ public class QuestBoardTests
         game.Run(1);
         Assert.StartsWith("[ff0000]" + game.Text("stageSelectUI7") + "0", list.Rows[0].Label_BattlePower.Text);
         Assert.True(game.Shows(game.Text("QuestBoardShuffleHint")));
+        Assert.Single(game.All<Bob>(), bob => bob.Entity.Parent!.Name == nameof(Theme.Pointer));
         game.Tap(list.Rows[0].StartButton);
         Assert.EndsWith(game.Text("stageSelectMsg1"), game.Dialog.Message);
         game.PressBack();

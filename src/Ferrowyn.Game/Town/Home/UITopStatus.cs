@@ -13,6 +13,7 @@ public sealed class UITopStatus : Component
     private const float CountDelay = 3;
     private const float CountStepSeconds = 0.1f;
 
+    private readonly Label BattlePowerTitleLabel;
     private long nowBattlePower;
     private long affterBattlePower;
 
@@ -22,7 +23,7 @@ public sealed class UITopStatus : Component
         MoneyLabel = Counter("money2", 52, GoldIconPosition, width: 196);
         CristalLabel = Counter("cristal", 58, CrystalIconPosition, width: 118);
         var plate = Theme.Panel(Entity, 176, 58, 264, RowY, PanelStyle.Row).Entity;
-        Theme.Text(plate, Messages.Get("battlePower").Trim(), -76, 0, 66, Theme.SmallText, Align.Left);
+        BattlePowerTitleLabel = Theme.Text(plate, "", -76, 0, 66, Theme.SmallText, Align.Left);
         BattlePowerLabel = Theme.Text(plate, "", 76, 0, 84, 27, Align.Right);
         AddBattlePowerLabel = Theme.Text(Entity, "", 340, 556, 160, 28, Align.Right);
 
@@ -43,6 +44,7 @@ public sealed class UITopStatus : Component
     /// <summary>Shows the party's power as it is; with <paramref name="isFirst"/>, the next frame does not count up to it.</summary>
     public void SettingLabelTrueBattlePower(bool isFirst)
     {
+        BattlePowerTitleLabel.Text = Messages.Get("battlePower").Trim();
         nowBattlePower = SaveLoad.CalculationBattlePoint();
         BattlePowerLabel.Text = $"[000000]{nowBattlePower}";
         if (isFirst)

@@ -11,18 +11,18 @@ public sealed class UI_HOME : UIBase
     private static readonly Vector3 HintBelowField = new(0, -240, 0);
 
     private readonly UITopStatus uITopStatus;
-    private readonly Entity townHint;
-    private readonly Entity battleHint;
+    private readonly Entity HelpCommentManagerObject;
+    private readonly Entity HelpCommentManagerObjectBattle;
     private readonly HelpCommentManager HelpCommentManagerBaseHome;
     private readonly HelpCommentManager HelpCommentManagerBaseBattle;
     private bool isBattleMode;
 
     public UI_HOME()
     {
-        townHint = Entity.Child("TownHint", 0, HintY);
-        battleHint = Entity.Child("BattleHint");
-        HelpCommentManagerBaseHome = HelpCommentManager.Create(townHint, Vector2.Zero, new Vector2(680, 90));
-        HelpCommentManagerBaseBattle = HelpCommentManager.Create(battleHint, Vector2.Zero, new Vector2(444, 72));
+        HelpCommentManagerObject = Entity.Child("TownHint", 0, HintY);
+        HelpCommentManagerObjectBattle = Entity.Child("BattleHint");
+        HelpCommentManagerBaseHome = HelpCommentManager.Create(HelpCommentManagerObject, Vector2.Zero, new Vector2(680, 90));
+        HelpCommentManagerBaseBattle = HelpCommentManager.Create(HelpCommentManagerObjectBattle, Vector2.Zero, new Vector2(444, 72));
         underUI = Entity.Child(new UI_HOME_UnderUI(), 0, UI_HOME_UnderUI.CentreY);
         uITopStatus = Entity.Child(new UITopStatus());
         SettingButton = CornerButton("Setting1");
@@ -55,16 +55,8 @@ public sealed class UI_HOME : UIBase
         base.OnStart(manager);
         HelpCommentManagerBaseHome.FirstSetting();
         HelpCommentManagerBaseBattle.FirstSetting();
-        SettingButton.OnClick = () =>
-        {
-            SoundManager.main.Play(SOUND_TYPE.select);
-            manager.UI_Open(UI_TYPE.UI_SETTING);
-        };
-        SettingButtonBattle.OnClick = () =>
-        {
-            SoundManager.main.Play(SOUND_TYPE.select);
-            UI_Battle.main.EscapeOpen();
-        };
+        SettingButton.OnSelect(() => manager.UI_Open(UI_TYPE.UI_SETTING));
+        SettingButtonBattle.OnSelect(() => UI_Battle.main.EscapeOpen());
         main = this;
         ChangeBatteMode(false);
         notEscapeKeyCloseUI = true;
@@ -88,7 +80,7 @@ public sealed class UI_HOME : UIBase
     {
         var alone = !uiManager.is_UI_OpenToOutside(UI_TYPE.UI_HOME);
         SettingButton.SetActive(alone && !isBattleMode);
-        townHint.Y = underUI.TutorialObject.ActiveSelf ? HintYClearOfFinger : HintY;
+        HelpCommentManagerObject.Y = underUI.TutorialObject.ActiveSelf ? HintYClearOfFinger : HintY;
         if (alone)
         {
             GameManager.main.AdMobManagerBase.HideAds();
@@ -108,13 +100,13 @@ public sealed class UI_HOME : UIBase
     {
         isBattleMode = battleMode;
         underUI.SetActive(!battleMode);
-        townHint.SetActive(!battleMode);
-        battleHint.SetActive(battleMode);
+        HelpCommentManagerObject.SetActive(!battleMode);
+        HelpCommentManagerObjectBattle.SetActive(battleMode);
         SettingButton.SetActive(!battleMode);
         SettingButtonBattle.SetActive(battleMode);
 
         // A boss needs the room above the field for its head and its speech.
-        battleHint.LocalPosition = BossManager.main.craftedBoss is null ? HintBesideButtons : HintBelowField;
+        HelpCommentManagerObjectBattle.LocalPosition = BossManager.main.craftedBoss is null ? HintBesideButtons : HintBelowField;
     }
 
     public void SettingBattlePoint() => uITopStatus.SettingLabelTrueBattlePower(isFirst: true);

@@ -56,10 +56,9 @@ public sealed class UI_HOME_UnderUI : Component
             this[RANK].SetUsable(GameManager.main.GetRankingSuccess());
         }
 
-        var freeDraws = SaveLoad.GachaData.GetFreeGachaNum();
         this[BATTLE].ShowBadge(QuestNews.HasBoss || QuestNews.HasRevenge || QuestNews.HasTraining);
         this[CANP].ShowBadge(SaveLoad.MaterialData.IsHaveSkillBock() || SaveLoad.IsOkCharaLevelUp());
-        this[GACHA].ShowCount(freeDraws);
+        this[GACHA].ShowCount(SaveLoad.GachaData.GetFreeGachaNum());
         this[RANK].ShowBadge(SaveLoad.MaterialData.IsRankingPresent());
     }
 
@@ -74,7 +73,7 @@ public sealed class UI_HOME_UnderUI : Component
     {
         SoundManager.main.Play(SOUND_TYPE.select);
         UIManager.getInstance().UI_Clear(UI_TYPE.UI_HOME);
-        PlayerManagerMap.main.MoveTargetTownRoute(RouteManager.main[building.Point], notUpdate: false);
+        PlayerManagerMap.GetInstance().MoveTargetTownRoute(RouteManager.GetInstance()[building.Point], notUpdate: false);
     }
 
     private void UpdateTutorial()

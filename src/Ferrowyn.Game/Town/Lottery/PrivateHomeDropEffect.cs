@@ -3,12 +3,12 @@ namespace Ferrowyn.Game.Town;
 /// <summary>The chests that fall one by one after a draw, each in the look of the row that was drawn.</summary>
 public sealed class PrivateHomeDropEffect(Entity treasureEffectWindow)
 {
-    private const int MAX_DROP = 10;
     private const int PerRow = 5;
     private const int BestHouseRow = 3;
     private const int BestCrystalRow = 7;
 
-    private readonly SpriteAnimator[] dropObjList = [.. Enumerable.Range(0, MAX_DROP).Select(_ => treasureEffectWindow.Child(new SpriteAnimator()))];
+    private readonly SpriteAnimator[] dropObjList =
+        [.. Enumerable.Range(0, UI_PrivateHome.MAX_DROP).Select(_ => treasureEffectWindow.Child(new SpriteAnimator()))];
 
     public void Hide()
     {

@@ -7,6 +7,7 @@ public sealed partial class UI_CASTLE_GACHA
 
     private readonly Button OneRunButton;
     private readonly Button DetailButton;
+    private readonly Label RunOwnGachaCristalLabel;
     private readonly Label RunGachaNumLabel;
     private readonly Label RunGachaCristalLabel;
 
@@ -20,14 +21,14 @@ public sealed partial class UI_CASTLE_GACHA
 
         OneRunButton = Room.Card(Entity, 306, 116, -161, ButtonsY, ButtonStyle.Blue);
         OneRunButton.Entity.Name = "DrawOne";
-        Captions(OneRunButton, DrawsText("1"), PriceText($"{Price}"));
-        (RunGachaNumLabel, RunGachaCristalLabel) = Captions(RunButton, "", "");
+        RunOwnGachaCristalLabel = Captions(OneRunButton, DrawsText("1")).Price;
+        (RunGachaNumLabel, RunGachaCristalLabel) = Captions(RunButton, "");
         DetailButton = Theme.Button(Entity, Messages.Get("Detail"), 170, Theme.ButtonHeight, 258, Room.FooterY, ButtonStyle.Blue);
     }
 
-    private static (Label Draws, Label Price) Captions(Button button, string draws, string price)
+    private static (Label Draws, Label Price) Captions(Button button, string draws)
     {
         Theme.Icon(button.Entity, "cristal", 72, -102, 4);
-        return (Theme.Text(button.Entity, draws, 34, 26, 200, Theme.TitleText), Theme.LightText(button.Entity, price, 34, -18, 200));
+        return (Theme.Text(button.Entity, draws, 34, 26, 200, Theme.TitleText), Theme.LightText(button.Entity, "", 34, -18, 200));
     }
 }

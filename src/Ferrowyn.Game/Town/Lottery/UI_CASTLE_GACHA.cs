@@ -5,6 +5,8 @@ public sealed partial class UI_CASTLE_GACHA : UI_PrivateHome
 {
     private const int Price = GameConst.CRISTAL_GACHA_COST;
 
+    private int _useCristal;
+
     protected override int[] RowChances => [50, 25, 22, 3];
 
     protected override int FirstRow => 4;
@@ -13,6 +15,7 @@ public sealed partial class UI_CASTLE_GACHA : UI_PrivateHome
     {
         base.OnStart(manager);
         BindRun(OneRunButton, () => 1);
+        RunOwnGachaCristalLabel.Text = PriceText($"{Price}");
         DetailButton.OnClick = ShowRates;
     }
 
@@ -43,14 +46,18 @@ public sealed partial class UI_CASTLE_GACHA : UI_PrivateHome
 
     protected override void GoRun(int numRandom)
     {
-        base.GoRun(numRandom);
-        UpdateButtons();
+        _useCristal = numRandom * Price;
+        if (SaveLoad.MaterialData.GetCristal() >= _useCristal)
+        {
+            base.GoRun(numRandom);
+            UpdateButtons();
+        }
     }
 
-    protected override void DelMaterial(int draws)
+    protected override void DelMaterial()
     {
-        SaveLoad.MaterialData.AddCristal(-draws * Price);
-        SaveLoad.MySystemData.AddCristalGachaNum(draws);
+        SaveLoad.MaterialData.AddCristal(-_useCristal);
+        SaveLoad.MySystemData.AddCristalGachaNum(GachaNum);
     }
 
     protected override void ResultCloseAction() => ReviewPrompt.OfferIfDue(onRewarded: UpdateButtons);
@@ -66,8 +73,10 @@ public sealed partial class UI_CASTLE_GACHA : UI_PrivateHome
     private void UpdateButtons()
     {
         var draws = GetMaxGachaNum();
-        OneRunButton.Enabled = draws > 0;
-        RunButton.Enabled = draws > 1;
+        RunButton.SetUsable(draws > 1, ButtonGreying.Light);
+
+        // Out of reach, the single draw still answers a tap, but looks as grey as the other.
+        OneRunButton.Face.Color = draws > 0 ? Color.White : RunButton.Face.Color;
         RunGachaNumLabel.Text = DrawsText(draws > 1 ? $"{draws}" : "-");
         RunGachaCristalLabel.Text = PriceText(draws > 1 ? $"{draws * Price}" : "-");
     }

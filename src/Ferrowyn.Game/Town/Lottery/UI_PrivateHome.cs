@@ -3,6 +3,8 @@ namespace Ferrowyn.Game.Town;
 /// <summary>House looting, which spends all free draws at once; also the base of the crystal lottery.</summary>
 public partial class UI_PrivateHome : UIBase
 {
+    public const int MAX_DROP = 10;
+
     private const float SecondsPerChest = 0.3f;
     private const float SecondsAfterChests = 0.8f;
 
@@ -15,6 +17,9 @@ public partial class UI_PrivateHome : UIBase
 
     protected virtual int FirstRow => 0;
 
+    /// <summary>The draws of the last run.</summary>
+    protected int GachaNum { get; private set; }
+
     public override void OnStart(UIManager manager)
     {
         base.OnStart(manager);
@@ -23,7 +28,7 @@ public partial class UI_PrivateHome : UIBase
         commentaryWindow.ChatAbout(RandomTitle(), RandomMsg());
         SettingCharaAnime(commentaryWindow);
         UpdateTutorial();
-        CloseButton.OnSelect(Close);
+        CloseButton.OnClick = Close;
         BindRun(RunButton, GetMaxGachaNum);
     }
 
@@ -46,7 +51,7 @@ public partial class UI_PrivateHome : UIBase
         }
 
         shownStock = (draws, secondsLeft);
-        RunButton.Enabled = draws > 0;
+        RunButton.SetUsable(draws > 0, ButtonGreying.Light);
         TimeLabel?.Text = draws > 0
             ? $"[0033ff]{draws}{Messages.Get("FreeGachaUI1")}"
             : $"[ff0000]{Messages.Get("FreeGachaUI2")} {secondsLeft / 3600}:{secondsLeft / 60 % 60:00}:{secondsLeft % 60:00}";
@@ -81,7 +86,7 @@ public partial class UI_PrivateHome : UIBase
 
     protected virtual string[] RandomTitle() => SmallTalk.Numbered("FreeGachaTitle", 10);
 
-    protected virtual void DelMaterial(int draws) => SaveLoad.GachaData.ResetFreeGachaNum();
+    protected virtual void DelMaterial() => SaveLoad.GachaData.ResetFreeGachaNum();
 
     protected virtual int GetMaxGachaNum() => SaveLoad.GachaData.GetFreeGachaNum();
 
@@ -94,14 +99,15 @@ public partial class UI_PrivateHome : UIBase
     /// <summary>Grants, pays for and saves the draws, and only then shows them.</summary>
     protected virtual void GoRun(int numRandom)
     {
+        GachaNum = numRandom;
         var rows = Grant(numRandom);
+        DelMaterial();
         if (SaveLoad.GetTutorialHelp() == TutorialStep.SearchHouse)
         {
             isTutorial = true;
             SaveLoad.SetTutorialFirstHelp(TutorialStep.PowerUp);
         }
 
-        DelMaterial(numRandom);
         SaveLoad.SaveAll();
 
         // Granted gold is held back from the status bar until it has flown there.
@@ -113,15 +119,11 @@ public partial class UI_PrivateHome : UIBase
         After(numRandom * SecondsPerChest + SecondsAfterChests, RunEffectEnd);
     }
 
-    /// <summary>Makes a button start as many draws as <paramref name="count"/> says, if they can be paid for.</summary>
+    /// <summary>Makes a button start as many draws as <paramref name="count"/> says.</summary>
     protected void BindRun(Button button, Func<int> count) => button.OnClick = () =>
     {
         SoundManager.main.Play(SOUND_TYPE.button5);
-        var draws = count();
-        if (draws > 0 && draws <= GetMaxGachaNum())
-        {
-            GoRun(draws);
-        }
+        GoRun(count());
     };
 
     private int[] Grant(int draws)
@@ -143,7 +145,6 @@ public partial class UI_PrivateHome : UIBase
     {
         commentaryWindow.OnOffCommentObject(false);
         notTouchWindow.SetActive(false);
-
         uiManager.UI_Open(UI_TYPE.UI_ITEM_RESULT_GACHA)?.OnNextClose(ResultClosed);
     }
 

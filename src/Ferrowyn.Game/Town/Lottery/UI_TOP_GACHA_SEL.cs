@@ -7,8 +7,8 @@ public sealed partial class UI_TOP_GACHA_SEL : UIBase
     {
         base.OnStart(manager);
         CloseButton.OnSelect(Close);
-        PrivateHomeButton.OnSelect(() => Enter(UI_TYPE.UI_PRIVATE_HOME));
-        CastleButton.OnSelect(() => Enter(UI_TYPE.UI_CASTLE_GACHA));
+        PrivateHomeButton.OnClick = () => Enter(UI_TYPE.UI_PRIVATE_HOME);
+        CastleButton.OnClick = () => Enter(UI_TYPE.UI_CASTLE_GACHA);
     }
 
     public override void OpenMove()

@@ -82,7 +82,7 @@ public sealed class StageRow : Component
         {
             STAGE_RANK.BOSS => "",
             STAGE_RANK.RANDOM => RefillLine(stage.stageId),
-            _ => CompletionLine(stage),
+            _ => UnderItemCompletePar(stage),
         };
         underPill.SetActive(Label_UnderVal.Text.Length > 0);
         underPill.Size = new Vector2(Label_UnderVal.Bounds.Width + 2 * PillMargin, 34);
@@ -118,7 +118,7 @@ public sealed class StageRow : Component
     private static string RefillLine(int id) =>
         Stages.GetStageLevel(id) > 1 && Stages.GetStagePlayTime(id) != 0 ? Messages.Get("stageSelectMsg6") + Stages.GetStageTimeSpanMsg(id) : "";
 
-    private static string CompletionLine(StageDataBase stage)
+    private static string UnderItemCompletePar(StageDataBase stage)
     {
         var treasures = stage.dropData.TreasureDataList.FindAll(drop => drop.itemKind == ITEM_KIND.ITEM_SPECIAL);
         var held = treasures.Count(drop => GameManager.main.specialItemDataBase.IsHaveItem(drop.itemId));

@@ -13,11 +13,18 @@ public sealed class UIStageSelShuffleActionManager : Component
         Theme.Badge(ShuffleAction, 150, 36);
         TutorialObject = Theme.Pointer(ShuffleAction, -130, 0);
         TutorialObject.Rotation = 90;
+        TutorialReset();
     }
 
     public void UpdateHint()
     {
-        ShuffleAction.SetActive(QuestNews.NeedsShuffle);
-        TutorialObject.SetActive(SaveLoad.MySaveLoadRecode.GetQuestShuffle() == 0);
+        var isDue = QuestNews.NeedsShuffle;
+        ShuffleAction.SetActive(isDue);
+        if (isDue && SaveLoad.MySaveLoadRecode.GetQuestShuffle() == 0)
+        {
+            TutorialObject.SetActive(true);
+        }
     }
+
+    public void TutorialReset() => TutorialObject.SetActive(false);
 }

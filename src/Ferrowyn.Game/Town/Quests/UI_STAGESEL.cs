@@ -6,8 +6,12 @@ public sealed partial class UI_STAGESEL : UIBase
     private const float OffScreenX = 2000;
     private const int ShuffleMinutes = 30;
 
+    private readonly StageDataSaveLoad _stageDataSaveLoad = GameManager.main.stageDataSaveLoad;
     private STAGE_SELECT_TYPE _selectStageType;
+    private List<int> stageIdList = [];
+    private int nowSelectStageId;
     private long shownSecond;
+    private int shownFreeResets;
 
     /// <summary>The kind of list, in the order of the stage ranks.</summary>
     public enum STAGE_SELECT_TYPE
@@ -24,8 +28,6 @@ public sealed partial class UI_STAGESEL : UIBase
     /// <summary>Run when a stage is confirmed, before the list closes; forgotten when the list closes.</summary>
     public Action? OnStageSelect { get; set; }
 
-    private static StageDataSaveLoad Stages => GameManager.main.stageDataSaveLoad;
-
     private static StageDataBaseManager Table => StageDataBaseManager.main;
 
     private static bool ShuffleOk => SaveLoad.IsOK_ResetSpecialShuffle();
@@ -33,9 +35,9 @@ public sealed partial class UI_STAGESEL : UIBase
     public override void OnStart(UIManager manager)
     {
         base.OnStart(manager);
-        if (Stages.GetRandomStage().Count == 0)
+        if (_stageDataSaveLoad.GetRandomStage().Count == 0)
         {
-            Stages.ShuffleRandomStage(first: true);
+            ShuffleRandomStage(first: true);
         }
 
         CloseButton.OnClick = CloseButton_Random.OnClick = EscapeClose;
@@ -50,20 +52,29 @@ public sealed partial class UI_STAGESEL : UIBase
     public override void OpenMove()
     {
         StageScroll.ResetPosition();
-        Stages.CheckStageReset();
+        _stageDataSaveLoad.CheckStageReset();
         MoveBack();
         base.OpenMove();
         TutorialObjectBase.SetActive(SaveStoryTool.GuidedStep is TutorialStep.StartQuest or TutorialStep.FightBoss);
     }
 
-    /// <summary>Nothing on the list changes faster than its clocks, so it is redrawn once a second.</summary>
+    /// <summary>Nothing on the list changes faster than its clocks, so it is looked at once a second.</summary>
     public override void Move()
     {
         var second = Clock.Now.Ticks / TimeSpan.TicksPerSecond;
-        if (second != shownSecond && _selectStageType == STAGE_SELECT_TYPE.RANDOM)
+        if (second == shownSecond)
         {
-            shownSecond = second;
-            Stages.CheckStageReset();
+            return;
+        }
+
+        shownSecond = second;
+        if (_selectStageType == STAGE_SELECT_TYPE.RANDOM)
+        {
+            _stageDataSaveLoad.CheckStageReset();
+            UpdateStageWindow();
+        }
+        else if (shownFreeResets != _stageDataSaveLoad.GetFreeResetNum())
+        {
             UpdateStageWindow();
         }
     }
@@ -89,6 +100,7 @@ public sealed partial class UI_STAGESEL : UIBase
         NormalButtons.SetActive(type != STAGE_SELECT_TYPE.RANDOM);
         RandomButtons.SetActive(type == STAGE_SELECT_TYPE.RANDOM);
         TitleText.Text = Messages.Get($"StageSelectKind{(int)type + 1}");
+        stageIdList = [.. ListedIds()];
         UpdateStageWindow();
     }
 
@@ -116,9 +128,15 @@ public sealed partial class UI_STAGESEL : UIBase
         return $"{Messages.Get("stageSelectMsg12")}{ShuffleMinutes - 1 - waited.Minutes:00}:{59 - waited.Seconds:00}";
     }
 
+    private void ShuffleRandomStage(bool first)
+    {
+        _stageDataSaveLoad.ShuffleRandomStage(first);
+        SetUpList(_selectStageType);
+    }
+
     private IEnumerable<int> ListedIds() => _selectStageType switch
     {
-        STAGE_SELECT_TYPE.RANDOM => Stages.GetRandomStage(),
+        STAGE_SELECT_TYPE.RANDOM => _stageDataSaveLoad.GetRandomStage(),
         STAGE_SELECT_TYPE.RAID => SaveLoad.getRaidStageList(),
         STAGE_SELECT_TYPE.BOSS => IdsOf(STAGE_RANK.BOSS).OrderByDescending(Table.GetBossStageIdList().Contains),
         _ => IdsOf(STAGE_RANK.NORMAL),
@@ -126,42 +144,38 @@ public sealed partial class UI_STAGESEL : UIBase
 
     private void UpdateStageWindow()
     {
-        var stages = ListedIds().Select(FindStage).OfType<StageDataBase>().ToList();
+        var stages = stageIdList.Select(FindStage).OfType<StageDataBase>().ToList();
         NotStageMsg.SetActive(stages.Count == 0);
         for (var i = 0; i < _stageViewList.Count; i++)
         {
             _stageViewList[i].Show(stages.ElementAtOrDefault(i));
         }
 
-        ResetNumText.Text = $"[000000]{Messages.Get("stageSelectMsg7")}  [0000ff]{Stages.GetFreeResetNum()}{Messages.Get("Num")}";
+        shownFreeResets = _stageDataSaveLoad.GetFreeResetNum();
+        ResetNumText.Text = $"[000000]{Messages.Get("stageSelectMsg7")}  [0000ff]{shownFreeResets}{Messages.Get("Num")}";
         RandomTimerLabel.Text = ShuffleTimerText();
         _uIStageSelShuffleActionManager.UpdateHint();
     }
 
     private void AskToStart(StageDataBase stage)
     {
-        if (_selectStageType == STAGE_SELECT_TYPE.RANDOM && !Stages.IsPlayRandomStage(stage.stageId))
+        if (_selectStageType == STAGE_SELECT_TYPE.RANDOM && !_stageDataSaveLoad.IsPlayRandomStage(stage.stageId))
         {
             var usedUp = $"{stage.GetDetail()}\n\n{Messages.Get("stageSelectMsg1")}";
             DialogManager.main.createDialog(Entity, stage.GetName(), usedUp, DIALOG_TYPE.OK, SCREEN_SIZE.S);
             return;
         }
 
-        var best = Messages.Get("stageSelectMsg2") + Stages.GetStageLevelMemory(stage.stageId);
-        Ask(stage, $"{stage.GetDetail()}\n[{best}]\n{Messages.Get("stageSelectMsg3")}", SCREEN_SIZE.M, onYes: () => StartStage(stage));
+        var best = Messages.Get("stageSelectMsg2") + _stageDataSaveLoad.GetStageLevelMemory(stage.stageId);
+        Ask(stage, $"{stage.GetDetail()}\n[{best}]\n{Messages.Get("stageSelectMsg3")}", SCREEN_SIZE.M, onYes: StartStage);
     }
 
-    private void AskToReset(StageDataBase stage) => Ask(stage, Messages.Get("stageSelectMsg4"), SCREEN_SIZE.S, onYes: () =>
-    {
-        Stages.ResetStage(stage.stageId, isFree: true);
-        DialogManager.main.Show("stageSelectMsg9", "stageSelectMsg10").OnOk = MoveBack;
-        UpdateStageWindow();
-        SaveLoad.SaveAll();
-    });
+    private void AskToReset(StageDataBase stage) => Ask(stage, Messages.Get("stageSelectMsg4"), SCREEN_SIZE.S, onYes: ResetStage);
 
     /// <summary>The list steps aside while the question is open.</summary>
     private void Ask(StageDataBase stage, string question, SCREEN_SIZE size, Action onYes)
     {
+        nowSelectStageId = stage.stageId;
         var dialog = DialogManager.main.createDialog(Entity, stage.GetName(), question, DIALOG_TYPE.YES_NO, size);
         dialog.OnYes = onYes;
         dialog.OnNo = MoveBack;
@@ -170,13 +184,21 @@ public sealed partial class UI_STAGESEL : UIBase
 
     private void MoveBack() => LocalPosition = Vector3.Zero;
 
-    private void StartStage(StageDataBase stage)
+    private void StartStage()
     {
-        GameManager.main.GetBattleManager().NowStageId = stage.stageId;
+        GameManager.main.GetBattleManager().NowStageId = nowSelectStageId;
         OnStageSelect?.Invoke();
         FadeMove.main.StartFade();
         uiManager.UI_Clear(UI_TYPE.UI_HOME);
         FadeMove.main.setReturnMsgObj(GameManager.main.GoToStageSetting);
+    }
+
+    private void ResetStage()
+    {
+        _stageDataSaveLoad.ResetStage(nowSelectStageId, isFree: true);
+        DialogManager.main.Show("stageSelectMsg9", "stageSelectMsg10").OnOk = MoveBack;
+        UpdateStageWindow();
+        SaveLoad.SaveAll();
     }
 
     private void Shuffle()
@@ -193,8 +215,8 @@ public sealed partial class UI_STAGESEL : UIBase
             SaveLoad.MySaveLoadRecode.AddQuestShuffle();
         }
 
-        Stages.ShuffleRandomStage(first: false);
-        UpdateStageWindow();
+        ShuffleRandomStage(first: false);
+        _uIStageSelShuffleActionManager.TutorialReset();
         SaveLoad.SaveAll();
     }
 }

@@ -8,10 +8,14 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
     private const int AllResetCost = 50;
     private const int RemarkCount = 7;
 
+    /// <summary>The number of each help button's messages, and its dialog's size. Boss and revenge share one topic.</summary>
+    private static readonly (int Number, SCREEN_SIZE Size)[] HelpTopics =
+        [(1, SCREEN_SIZE.M), (2, SCREEN_SIZE.S), (3, SCREEN_SIZE.M), (2, SCREEN_SIZE.S), (5, SCREEN_SIZE.S)];
+
+    private readonly StageDataSaveLoad _stageDataSaveLoad = GameManager.main.stageDataSaveLoad;
+
     /// <summary>Run when the player leaves the board without choosing a kind.</summary>
     public Action? OnNotSelectQuest { get; set; }
-
-    private static StageDataSaveLoad Stages => GameManager.main.stageDataSaveLoad;
 
     public override void OnStart(UIManager manager)
     {
@@ -21,11 +25,12 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
         commentaryWindow.SettingCharaAnime("Home_Quest");
         commentaryWindow.ChatAbout(SmallTalk.Numbered("stageSelectTopTitle", RemarkCount), SmallTalk.Numbered("stageSelectTop", RemarkCount));
 
-        CloseButton.OnClick = () =>
+        foreach (var (button, (number, size)) in HelpButtons.Zip(HelpTopics))
         {
-            SoundManager.main.Play(SOUND_TYPE.select);
-            EscapeClose();
-        };
+            button.OnSelect(() => DialogManager.main.Show($"stageSelectTopHelpTitle{number}", $"stageSelectTopHelp{number}", size: size));
+        }
+
+        CloseButton.OnSelect(EscapeClose);
         NormalButton.OnClick = () => OpenList(STAGE_SELECT_TYPE.NORMAL);
         BossButton.OnClick = () => OpenList(STAGE_SELECT_TYPE.BOSS);
         SpecialButton.OnClick = () => OpenList(STAGE_SELECT_TYPE.RANDOM);
@@ -63,7 +68,7 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
             ActionMarks[i].SetActive(news[i]);
         }
 
-        var levelsGained = Stages.GetAllStageLevelNum();
+        var levelsGained = _stageDataSaveLoad.GetAllStageLevelNum();
         AllStageLevelLabel.Text = levelsGained > 0 ? Messages.Get("stageSelectUI11") + levelsGained : "";
 
         var step = SaveLoad.GetTutorialHelp();
@@ -81,7 +86,8 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
 
         // Leaving the first battle unwon also leads to the boss's step, but the boss opens only with a win.
         var toBoss = step == TutorialStep.FightBoss && QuestNews.HasBoss;
-        TutorialObjectStory.SetActive(isGuiding && !toBoss);
+        TutorialObjectBase.SetActive(isGuiding);
+        TutorialObjectStory.SetActive(!toBoss);
         TutorialObjectBoss.SetActive(toBoss);
         CloseButton.Enabled = !isGuiding;
     }
@@ -94,7 +100,7 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
         }
 
         SaveLoad.MaterialData.AddCristal(-AllResetCost);
-        Stages.AllStageLevelReset();
+        _stageDataSaveLoad.AllStageLevelReset();
         SaveLoad.SaveAll();
         DialogManager.main.Show("stageSelectTopHelp4", "stageSelectTopHelp5");
         UpdateOpenData();

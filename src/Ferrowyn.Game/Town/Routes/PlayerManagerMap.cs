@@ -61,8 +61,7 @@ public sealed class PlayerManagerMap : Component
         }
         else if (wayObj.IsBuilding && Leader is { } leader && RouteManager.main.getNearWayObj(leader.LocalPosition) == wayObj)
         {
-            StopMapMove();
-            Tell(walker => walker.ActionInBuilding());
+            ActionInBuildings();
         }
     }
 
@@ -104,6 +103,12 @@ public sealed class PlayerManagerMap : Component
         {
             order(walker);
         }
+    }
+
+    private void ActionInBuildings()
+    {
+        StopMapMove();
+        Tell(walker => walker.ActionInBuilding());
     }
 
     private void SetOutFor(RouteObj target)

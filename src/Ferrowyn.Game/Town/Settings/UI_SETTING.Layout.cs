@@ -8,6 +8,7 @@ public sealed partial class UI_SETTING
     private readonly Button NotificationGachaButton;
     private readonly Button NotificationShuffleButton;
     private readonly Button TutorialSlimeButton;
+    private readonly Entity TutorialSlimeObject;
     private readonly Slider BGMSlider;
     private readonly Slider SESlider;
     private readonly Label BGMParLabel;
@@ -29,12 +30,13 @@ public sealed partial class UI_SETTING
         NotificationGachaButton = Switch(SAVE_KIND.KIND_NOTIFICATION_GACHA, "inn_bell", "Setting2", -72);
         NotificationShuffleButton = Switch(SAVE_KIND.KIND_NOTIFICATION_SHUFFLE, "inn_bell", "Setting3", -164);
         TutorialSlimeButton = Switch(SAVE_KIND.KIND_TUTORIAL_SLIME, "inn_speech", "Setting4", -256);
+        TutorialSlimeObject = TutorialSlimeButton.Entity;
 
         var size = new Vector2(322, 88);
-        HelpButton = Room.IconButton(Entity, "inn_question", "Setting5", size, -169, -370);
-        CreditButton = Room.IconButton(Entity, "inn_scroll", "Setting6", size, 169, -370);
-        LanguageButton = Room.IconButton(Entity, "inn_globe", "Setting7", size, -169, -470);
-        DataDeleteButton = Room.IconButton(Entity, "inn_bin", "Setting8", size, 169, -470, ButtonStyle.Red);
+        HelpButton = Room.IconButton(Entity, "inn_question", Messages.Get("Setting5"), size, -169, -370);
+        CreditButton = Room.IconButton(Entity, "inn_scroll", Messages.Get("Setting6"), size, 169, -370);
+        LanguageButton = Room.IconButton(Entity, "inn_globe", Messages.Get("Setting7"), size, -169, -470);
+        DataDeleteButton = Room.IconButton(Entity, "inn_bin", Messages.Get("Setting8"), size, 169, -470, ButtonStyle.Red);
 
         Room.Footer(Entity);
         BackButton = Room.CloseButton(Entity);
@@ -49,7 +51,7 @@ public sealed partial class UI_SETTING
 
     private Button Switch(SAVE_KIND slot, string icon, string captionId, float y)
     {
-        var button = Room.IconButton(Entity, icon, captionId, new Vector2(RowWidth, 84), 0, y);
+        var button = Room.IconButton(Entity, icon, Messages.Get(captionId), new Vector2(RowWidth, 84), 0, y);
         (button.Caption.Align, button.Caption.Width, button.Caption.Entity.X) = (Align.Left, 480, -240);
         Theme.Panel(button.Entity, 54, 54, 282, 3, PanelStyle.Inset);
         CheckBoxList[slot] = Theme.Icon(button.Entity, "inn_check", 60, 284, 6);

@@ -97,7 +97,7 @@ public sealed partial class UI_SETTING : UIBase
         BGMSlider.Value = Save.getbgm() / 100f;
         SESlider.Value = Save.getse() / 100f;
         UpdateSoundParLabel();
-        TutorialSlimeButton.SetActive(SaveLoad.GetTutorialHelp() > TutorialStep.HearStory);
+        TutorialSlimeObject.SetActive(SaveLoad.GetTutorialHelp() > TutorialStep.HearStory);
     }
 
     private void UpdateSoundParLabel()

@@ -43,16 +43,9 @@ public sealed class UI_STORY : UIBase
         StoryCommentaryWindow.SettingCharaAnime("Home_Story");
         StoryCommentaryWindow.EraseTolkButton();
         StoryCommentaryWindow.OnTouchEvent += TurnPage;
-        SkipButton.OnClick = CloseButton.OnClick = () =>
-        {
-            SoundManager.main.Play(SOUND_TYPE.select);
-            Close();
-        };
-        NextButton.OnClick = () =>
-        {
-            SoundManager.main.Play(SOUND_TYPE.select);
-            StoryCommentaryWindow.TouchWindow_SkipMsg();
-        };
+        SkipButton.OnSelect(Close);
+        CloseButton.OnSelect(Close);
+        NextButton.OnSelect(StoryCommentaryWindow.TouchWindow_SkipMsg);
     }
 
     public override void OpenMove()

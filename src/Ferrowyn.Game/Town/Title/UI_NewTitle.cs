@@ -14,6 +14,9 @@ public sealed class UI_NewTitle : UIBase
         + "免責事項\n利用上の不具合・不都合に対して可能な限りサポートを行っておりますが、利用者が本アプリを利用して生じた損害に関して、開発元は責任を負わないものとします。";
 
     private readonly Entity viewActive;
+    private readonly Button nextButton;
+    private readonly Button langageButton;
+    private readonly Button privacyPolicyButton;
 
     public UI_NewTitle()
     {
@@ -22,12 +25,10 @@ public sealed class UI_NewTitle : UIBase
         logoSprite.Entity.Add(new Bob(new Vector2(0, 6), 3.2f));
         Theme.LightText(viewActive, Messages.Get("OpeningSubtitle"), 0, 108, 640, 36);
 
-        var nextButton = Theme.Button(viewActive, Messages.Get("TitleMsg1"), 420, 104, 0, -440, ButtonStyle.Gold);
+        nextButton = Theme.Button(viewActive, Messages.Get("TitleMsg1"), 420, 104, 0, -440, ButtonStyle.Gold);
         nextButton.Caption.Size = 42;
-        nextButton.OnClick = Close;
-        Theme.Button(viewActive, Messages.Get("TitleMsg2"), 260, Theme.ButtonHeight, -150, -566).OnClick = OpenLanguage;
-        Theme.Button(viewActive, Messages.Get("TitleMsg3"), 260, Theme.ButtonHeight, 150, -566).OnClick =
-            () => ShowNote(SupportNote).OnClose += () => ShowNote(AnalysisNote);
+        langageButton = Theme.Button(viewActive, Messages.Get("TitleMsg2"), 260, Theme.ButtonHeight, -150, -566);
+        privacyPolicyButton = Theme.Button(viewActive, Messages.Get("TitleMsg3"), 260, Theme.ButtonHeight, 150, -566);
     }
 
     public Sprite logoSprite { get; }
@@ -39,6 +40,14 @@ public sealed class UI_NewTitle : UIBase
         _ => "logo_latin",
     };
 
+    public override void OnStart(UIManager manager)
+    {
+        base.OnStart(manager);
+        nextButton.OnClick = Close;
+        langageButton.OnClick = OpenLanguage;
+        privacyPolicyButton.OnClick = () => ShowNote(SupportNote).OnClose += () => ShowNote(AnalysisNote);
+    }
+
     /// <summary>While the language screen stands in for the title, the back key is meant for it alone.</summary>
     public override void OnEscapeKey() => notEscapeKeyCloseUI = !viewActive.ActiveSelf;
 
@@ -47,6 +56,7 @@ public sealed class UI_NewTitle : UIBase
     private void OpenLanguage()
     {
         viewActive.SetActive(false);
-        uiManager.UI_Open<UI_LANGUAGE>(UI_TYPE.UI_LANGUAGE).OnNextClose(() => viewActive.SetActive(true));
+        var langage = uiManager.UI_Open<UI_LANGUAGE>(UI_TYPE.UI_LANGUAGE);
+        langage.OnNextClose(() => viewActive.SetActive(true));
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class UI_HELP : UIBase
         (56, "inn_treasure", [57, 59, 61, 63, 65]),
     ];
 
+    private readonly List<HelpData> _helpDataList = [.. Sections.SelectMany(RowsOf)];
     private CommentaryWindow commentaryWindow = null!;
 
     public override void OnStart(UIManager manager)
@@ -21,15 +22,18 @@ public sealed partial class UI_HELP : UIBase
         commentaryWindow = manager.CreateCommentaryWindow(Entity);
         commentaryWindow.SettingCharaAnime("Home_Help");
         commentaryWindow.EraseTolkButton();
-        Explain("HelpFirst");
+        Explain(Messages.Get("HelpFirst"));
         CloseButton.OnSelect(Close);
 
-        foreach (var (heading, icon, topics) in Sections)
+        foreach (var (index, row) in _helpDataList.Index())
         {
-            AddHeading(Messages.Get($"Help{heading}"));
-            foreach (var topic in topics)
+            if (row.titleFlag)
             {
-                AddTopic(icon, $"Help{topic}").OnSelect(() => Explain($"Help{topic + 1}"));
+                AddHeading(index, row);
+            }
+            else
+            {
+                AddTopic(index, row).OnSelect(() => Explain(row.msg));
             }
         }
     }
@@ -40,5 +44,16 @@ public sealed partial class UI_HELP : UIBase
         uiManager.UI_Open(UI_TYPE.UI_SETTING);
     }
 
-    private void Explain(string messageId) => commentaryWindow.SettingCommentary(Messages.Get("HelpTitle"), Messages.Get(messageId));
+    private static IEnumerable<HelpData> RowsOf((int Heading, string Icon, int[] Topics) section) =>
+    [
+        new(Help(section.Heading), "", titleFlag: true, section.Icon),
+        .. section.Topics.Select(topic => new HelpData(Help(topic), Help(topic + 1), titleFlag: false, section.Icon)),
+    ];
+
+    private static string Help(int number) => Messages.Get($"Help{number}");
+
+    private void Explain(string text) => commentaryWindow.SettingCommentary(Messages.Get("HelpTitle"), text);
+
+    /// <summary>One row: a topic with its explanation, or with <paramref name="titleFlag"/> the heading of a section.</summary>
+    private sealed record HelpData(string title, string msg, bool titleFlag, string Icon);
 }

@@ -38,9 +38,9 @@ public static class Room
         Theme.PictureButton(parent, Theme.PictureOf(style), width, height, x, y);
 
     /// <summary>A button with a picture on the left of its caption.</summary>
-    public static Button IconButton(Entity parent, string icon, string captionId, Vector2 size, float x, float y, ButtonStyle style = ButtonStyle.Paper)
+    public static Button IconButton(Entity parent, string icon, string caption, Vector2 size, float x, float y, ButtonStyle style = ButtonStyle.Paper)
     {
-        var button = Theme.Button(parent, Messages.Get(captionId), size.X, size.Y, x, y, style);
+        var button = Theme.Button(parent, caption, size.X, size.Y, x, y, style);
         var iconSize = size.Y * 0.68f;
         Theme.Icon(button.Entity, icon, iconSize, 18 + (iconSize - size.X) / 2, 3);
         button.Caption.Entity.X = iconSize / 2 + 4;

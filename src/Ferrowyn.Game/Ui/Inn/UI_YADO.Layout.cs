@@ -35,7 +35,7 @@ public sealed partial class UI_YADO
 
     private Button MenuButton(string icon, string captionId, float x, float y, ButtonStyle style = ButtonStyle.Paper)
     {
-        var button = Room.IconButton(Entity, icon, captionId, new Vector2(330, 118), x, y, style);
+        var button = Room.IconButton(Entity, icon, Messages.Get(captionId), new Vector2(330, 118), x, y, style);
         HelpButtons.Add(Theme.HelpButton(Entity, x + 146, y + 46));
         return button;
     }

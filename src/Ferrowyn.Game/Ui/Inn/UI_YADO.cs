@@ -16,7 +16,9 @@ public sealed partial class UI_YADO : UIBase
         var commentaryWindow = manager.CreateCommentaryWindow(Entity);
         commentaryWindow.SettingCommentary(Messages.Get("yadoTitle"), Messages.Get("yadoFirst"));
         commentaryWindow.SettingCharaAnime("Home_Azito");
-        commentaryWindow.ChatAbout(SmallTalk.Numbered("yadoTitle", TalkCount), SmallTalk.Numbered("yado", TalkCount));
+        var randomTitle = SmallTalk.Numbered("yadoTitle", TalkCount);
+        var randomText = SmallTalk.Numbered("yado", TalkCount);
+        commentaryWindow.ChatAbout(randomTitle, randomText);
 
         foreach (var (index, button) in HelpButtons.Index())
         {
@@ -78,6 +80,12 @@ public sealed partial class UI_YADO : UIBase
     {
         var mustPowerUp = SaveStoryTool.GuidedStep == TutorialStep.PowerUp;
         TutorialObject.SetActive(mustPowerUp);
+        SettingSkillPowerUpStory(mustPowerUp);
+    }
+
+    /// <summary>While the tutorial waits for its power-ups, the other doors are shut.</summary>
+    private void SettingSkillPowerUpStory(bool mustPowerUp)
+    {
         CloseButton.SetActive(!mustPowerUp);
         SkillGetButton.Enabled = PartyButton.Enabled = ItemButton.Enabled = !mustPowerUp;
     }

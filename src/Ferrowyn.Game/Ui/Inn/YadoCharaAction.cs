@@ -8,19 +8,27 @@ public sealed class YadoCharaAction : Component
     private static readonly AnimeType[] Poses = [AnimeType.wait, AnimeType.victory, AnimeType.victory_loop, AnimeType.walk];
 
     private readonly UICharacterAnimationMaker _uiCharacterAnimationMaker;
+    private readonly Button charaButton1;
+    private readonly Button charaButton2;
+    private readonly Button charaButton3;
 
     public YadoCharaAction(UICharacterAnimationMaker figures, float spacing)
     {
         _uiCharacterAnimationMaker = figures;
-        foreach (var slot in Enumerable.Range(0, GameConst.PARTY_PLAYER_MAX))
-        {
-            Entity.Child(new Button(180, 210) { OnClick = () => SelectAction(slot) }, (slot - 1) * spacing);
-        }
+        charaButton1 = FigureButton(-spacing);
+        charaButton2 = FigureButton(0);
+        charaButton3 = FigureButton(spacing);
     }
 
-    public void SelectAction(int slot)
+    protected override void Start()
     {
-        SoundManager.main.Play(SOUND_TYPE.select);
-        _uiCharacterAnimationMaker[SaveLoad.Get_Party_List(slot)].ChangeAnimeation(Poses[Rng.Int(0, Poses.Length)], animeGo: true);
+        charaButton1.OnSelect(() => SelectAction(0));
+        charaButton2.OnSelect(() => SelectAction(1));
+        charaButton3.OnSelect(() => SelectAction(2));
     }
+
+    private Button FigureButton(float x) => Entity.Child(new Button(180, 210), x);
+
+    private void SelectAction(int slot) =>
+        _uiCharacterAnimationMaker[SaveLoad.Get_Party_List(slot)].ChangeAnimeation(Poses[Rng.Int(0, Poses.Length)], animeGo: true);
 }

@@ -31,14 +31,14 @@ public static partial class MakeSpecialItemParameterWindow
     /// <summary>Opens the report of all present bonuses.</summary>
     public static DialogBase MakeSpecialItemParamaeter()
     {
-        var text = MakePowerUpText(Bonus.Now());
+        var text = MakePowerUpText(MemoryDatas.Now().Bonuses);
         var dialog = DialogManager.main.createDialog(null, Messages.Get("SpecialItemUI2"), text, DIALOG_TYPE.OK, SCREEN_SIZE.M);
         dialog.OnScroll();
         return dialog;
     }
 
     /// <summary>Takes a new snapshot, before rewards are granted.</summary>
-    public static void MemoryBeforeItemData() => _memoryData = new MemoryDatas(Bonus.Now());
+    public static void MemoryBeforeItemData() => _memoryData = MemoryDatas.Now();
 
     /// <summary>Drops the snapshot, which would otherwise outlive the save that it was taken of.</summary>
     public static void Forget() => _memoryData = null;
@@ -51,7 +51,7 @@ public static partial class MakeSpecialItemParameterWindow
 
     public static string MakeDifferenceItemPowerUpMsg() => MakePowerUpText(Growth());
 
-    private static IEnumerable<Bonus> Growth() => Bonus.Now().Zip(_memoryData?.Bonuses ?? [], (now, before) => now.Minus(before));
+    private static IEnumerable<Bonus> Growth() => MemoryDatas.Now().Bonuses.Zip(_memoryData?.Bonuses ?? [], (now, before) => now.Minus(before));
 
     private static string MakePowerUpText(IEnumerable<Bonus> bonuses) =>
         string.Concat(bonuses.Select(bonus => MakeTotalMsg(bonus) + CreateAllMemberParameterMsg(bonus))) + MakeSkillMsg();

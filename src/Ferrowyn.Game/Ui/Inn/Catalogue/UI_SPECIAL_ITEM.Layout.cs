@@ -16,9 +16,10 @@ public sealed partial class UI_SPECIAL_ITEM
     private readonly Button CloseButton;
     private readonly Button turnButton;
     private readonly Button ParameterButton;
+    private readonly ScrollView itemKindScroll;
     private readonly ScrollView itemIconScroll;
-    private readonly ViewLabels[] itemKindObjList;
-    private readonly ViewLabels[] itemIconObjList;
+    private readonly List<ViewLabels> itemKindObjList = [];
+    private readonly List<ViewLabels> itemIconObjList = [];
 
     public UI_SPECIAL_ITEM()
     {
@@ -26,14 +27,10 @@ public sealed partial class UI_SPECIAL_ITEM
         TitleLabel = Theme.Ribbon(Entity, "", 560, 0, 512);
 
         Theme.Panel(Entity, Canvas.Width + 60, 196, 0, 374, PanelStyle.Wood);
-        var tabs = Entity.Child(new ScrollView(Canvas.Width, 180, horizontal: true), 0, 374).Content.Child("Tabs", 130, -15);
-        itemKindObjList = [.. SpecialItemBase.ItemPlaceNamePict.Select((picture, place) => tabs.Child(MakeTab(place, picture), Pitch * place, 15))];
+        itemKindScroll = Entity.Child(new ScrollView(Canvas.Width, 180, horizontal: true), 0, 374);
 
         Theme.Panel(Entity, 700, 650, 0, -56, PanelStyle.Dark);
         itemIconScroll = Theme.List(Entity, 650, 626, 0, -56);
-        var icons = itemIconScroll.Content.Child("Items", 0, -402);
-        icons.SetScale(1.18f);
-        itemIconObjList = [.. Enumerable.Range(0, MAX_VIEW_ITEM).Select(i => icons.Child(MakeIcon(i), (i % Columns - 1) * Pitch, 250 - i / Columns * Pitch))];
 
         Theme.Panel(Entity, 700, 142, 0, -458);
         detailLabel = Theme.Paragraph(Entity, "", 0, -458, 640, 110, 24);
@@ -70,5 +67,21 @@ public sealed partial class UI_SPECIAL_ITEM
         var gauge = Theme.Gauge(card.Entity, 140, 24, 0, -58, GaugeStyle.Gold);
         var points = Theme.LightText(card.Entity, "", 0, -58, 0, 19);
         return root.Add(new ViewLabels { labels = [name, points], sprites = [icon, gauge], buttons = [card] });
+    }
+
+    private void CreateSpecialItemIcons()
+    {
+        var tabs = itemKindScroll.Content.Child("Tabs", 130, -15);
+        foreach (var (place, picture) in SpecialItemBase.ItemPlaceNamePict.Index())
+        {
+            itemKindObjList.Add(tabs.Child(MakeTab(place, picture), Pitch * place, 15));
+        }
+
+        var icons = itemIconScroll.Content.Child("Items", 0, -402);
+        icons.SetScale(1.18f);
+        for (var i = 0; i < MAX_VIEW_ITEM; i++)
+        {
+            itemIconObjList.Add(icons.Child(MakeIcon(i), (i % Columns - 1) * Pitch, 250 - i / Columns * Pitch));
+        }
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class UI_SPECIAL_ITEM : UIBase
         turnButton.OnSelect(Close);
         CloseButton.OnSelect(Close);
         ParameterButton.OnSelect(() => MakeSpecialItemParameterWindow.MakeSpecialItemParamaeter());
+        CreateSpecialItemIcons();
         foreach (var (place, tab) in itemKindObjList.Index())
         {
             tab.buttons[0].OnSelect(() => SelectPlace((SPECIAL_ITEM_PLACE)place));

@@ -3,18 +3,13 @@ namespace Ferrowyn.Game.Ui;
 /// <summary>A window that lists all seven jobs in one scrolling row and tells its subclass which was tapped.</summary>
 public class PlayerSelectUIBase
 {
-    protected const int OBJ_ACTION = 0;
-
-    private const int LABEL_NAME = 0;
-    private const int LABEL_LEVEL = 1;
-    private const int LABEL_SKILL_LEARNING = 2;
-    private const int SPRITE_CHARA = 0;
     private const float INTERVAL_ICON_SIZE = 220;
     private const float PopUpRise = 65;
+    private const float PopUpSeconds = 0.3f;
 
     private readonly Entity charaWindow;
     private readonly ScrollView scrollBase;
-    private readonly List<ViewLabels> charaButtonIconList = [];
+    private readonly List<RosterCard> charaButtonIconList = [];
 
     public PlayerSelectUIBase(Entity window)
     {
@@ -25,9 +20,8 @@ public class PlayerSelectUIBase
         var row = scrollBase.Content.Child("Row", INTERVAL_ICON_SIZE + 112);
         foreach (var kind in CharacterTemplates.Kinds)
         {
-            var icon = row.Child(MakeIcon(), PlaceX((int)kind));
-            icon.buttons[0].Entity.Name = kind.ToString();
-            icon.buttons[0].OnClick = () => CharaButtonPush(kind);
+            var icon = row.Child(new RosterCard(kind), PlaceX((int)kind));
+            icon.Button.OnClick = () => CharaButtonPush(kind);
             charaButtonIconList.Add(icon);
         }
     }
@@ -44,7 +38,7 @@ public class PlayerSelectUIBase
 
     protected virtual string SettingStatusText(CHARA_KIND kind) => $"Lv{GameManager.main.charaStatusSaveData.Get_player_Levels(kind)}";
 
-    protected ViewLabels IconOf(CHARA_KIND kind) => charaButtonIconList[(int)kind];
+    protected RosterCard IconOf(CHARA_KIND kind) => charaButtonIconList[(int)kind];
 
     protected void UpdateCharaWindow()
     {
@@ -52,11 +46,11 @@ public class PlayerSelectUIBase
         {
             var icon = IconOf(kind);
             var job = SkillStatusFixingManager.main.getSkillData(kind);
-            icon.objs[OBJ_ACTION].SetActive(false);
-            icon.labels[LABEL_NAME].Text = job.player_name;
-            icon.labels[LABEL_LEVEL].Text = SettingStatusText(kind);
-            icon.labels[LABEL_SKILL_LEARNING].Text = "";
-            icon.sprites[SPRITE_CHARA].PictureName = job.charaIcon;
+            icon.OBJ_ACTION.SetActive(false);
+            icon.LABEL_NAME.Text = job.player_name;
+            icon.LABEL_LEVEL.Text = SettingStatusText(kind);
+            icon.LABEL_SKILL_LEARNING.Text = "";
+            icon.SPRITE_CHARA.PictureName = job.charaIcon;
             SettingActionMark(kind);
         }
     }
@@ -75,26 +69,11 @@ public class PlayerSelectUIBase
     /// <summary>Lets a short text rise over a job's card.</summary>
     protected void SkillLearning(CHARA_KIND kind, string text)
     {
-        var label = IconOf(kind).labels[LABEL_SKILL_LEARNING];
+        var label = IconOf(kind).LABEL_SKILL_LEARNING;
         label.Text = text;
         label.LocalPosition = Vector3.Zero;
-        Tween.MoveTo(label.Entity, new Vector3(0, PopUpRise, 0), 0.3f);
+        Tween.MoveTo(label.Entity, new Vector3(0, PopUpRise, 0), PopUpSeconds);
     }
 
     private static float PlaceX(int place) => INTERVAL_ICON_SIZE * (place - 1);
-
-    private static ViewLabels MakeIcon()
-    {
-        var root = new Entity("CharaIconButton");
-        var card = Room.Card(root, 204, 256);
-        var face = Theme.Icon(card.Entity, "", 116, 0, 58);
-        var name = Theme.Text(card.Entity, "", 0, -20, 180);
-        Theme.Panel(card.Entity, 180, 66, 0, -76, PanelStyle.Inset);
-        var status = Theme.Paragraph(card.Entity, "", 0, -76, 168, 62, Theme.SmallText);
-        status.LineHeight = 1.15f;
-        var mark = Theme.Badge(card.Entity, -78, 104);
-        var popUp = Theme.LightText(root, "", 0, 0, 204, 36);
-        popUp.Color = Palette.Gold;
-        return root.Add(new ViewLabels { objs = [mark], labels = [name, status, popUp], sprites = [face], buttons = [card] });
-    }
 }

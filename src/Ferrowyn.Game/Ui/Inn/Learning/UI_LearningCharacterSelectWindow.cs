@@ -1,12 +1,22 @@
 namespace Ferrowyn.Game.Ui;
 
 /// <summary>The roster in which each tap has a job read one of the chosen skill books.</summary>
-public sealed class UI_LearningCharacterSelectWindow(Entity window, UI_SkillLearning _ui_Treasure, Label _learningLabel) : PlayerSelectUIBase(window)
+public sealed class UI_LearningCharacterSelectWindow : PlayerSelectUIBase
 {
     private const float CatchUpSeconds = 0.5f;
     private const int LogLines = 8;
 
+    private readonly Entity _skillLearningBaseObject;
+    private readonly UI_SkillLearning _ui_Treasure;
+    private readonly Label _learningLabel;
     private readonly List<string> log = [];
+
+    public UI_LearningCharacterSelectWindow(Entity window, Entity logPanel, Button turnButton, UI_SkillLearning screen, Label learningLabel)
+        : base(window)
+    {
+        (_skillLearningBaseObject, _ui_Treasure, _learningLabel) = (logPanel, screen, learningLabel);
+        turnButton.OnSelect(OffWindow);
+    }
 
     private int Book => _ui_Treasure.selectKeyIndex;
 
@@ -20,6 +30,7 @@ public sealed class UI_LearningCharacterSelectWindow(Entity window, UI_SkillLear
         base.OnWindow();
         UpdateDisplays();
         SortPartyMember();
+        _skillLearningBaseObject.SetActive(true);
         log.Clear();
         _learningLabel.Text = " ";
     }
@@ -27,6 +38,8 @@ public sealed class UI_LearningCharacterSelectWindow(Entity window, UI_SkillLear
     public override void OffWindow()
     {
         base.OffWindow();
+        _skillLearningBaseObject.SetActive(false);
+        _ui_Treasure.OpenKeySelect();
 
         // A catch-up still to come would put the book's title over the book choice.
         _ui_Treasure.StopRoutines();
@@ -36,7 +49,7 @@ public sealed class UI_LearningCharacterSelectWindow(Entity window, UI_SkillLear
         ? $"{Messages.Get("Awakening")}Lv{SaveLoad.GetSkillAwakening(kind, Skill)} {SaveLoad.GetSkillAwakeningPar(kind, Skill)}%"
         : Messages.Get("SkillLarningUI5");
 
-    protected override void SettingActionMark(CHARA_KIND kind) => IconOf(kind).objs[OBJ_ACTION].SetActive(BooksLeft > 0 && !Knows(kind));
+    protected override void SettingActionMark(CHARA_KIND kind) => IconOf(kind).OBJ_ACTION.SetActive(BooksLeft > 0 && !Knows(kind));
 
     protected override void CharaButtonPush(CHARA_KIND kind)
     {

@@ -5,7 +5,6 @@ public sealed partial class UI_SkillLearning
     private readonly Label titleLabel;
     private readonly Sprite bookPicture;
     private readonly Button CloseButton;
-    private readonly Button turnButton;
     private readonly Entity skillLearningObject;
     private readonly UI_SkillLearningLevelSelect _skillLearningLevelSelect;
     private readonly UI_LearningCharacterSelectWindow _treasureCharaSelect;
@@ -21,14 +20,15 @@ public sealed partial class UI_SkillLearning
 
         var keyWindow = Entity.Child("Books", 0, -176);
         keyWindow.SetScale(1.18f);
-        _skillLearningLevelSelect = new UI_SkillLearningLevelSelect(keyWindow);
+        _skillLearningLevelSelect = new UI_SkillLearningLevelSelect(this, keyWindow);
 
         skillLearningObject = Entity.Child("Log");
         bookPicture = Theme.Icon(skillLearningObject, "", 76, -266, 222);
         Theme.Panel(skillLearningObject, 660, 360, 0, -26);
         Theme.Text(skillLearningObject, Messages.Get("SkillLarningLog"), 0, 118, 560).Color = Palette.Muted;
         var learningLabel = Theme.Text(skillLearningObject, "", -300, 90, 600, 24, Align.TopLeft);
-        turnButton = Room.BackButton(skillLearningObject);
-        _treasureCharaSelect = new UI_LearningCharacterSelectWindow(Entity.Child("Roster", 0, -370), this, learningLabel);
+        var turnButton = Room.BackButton(skillLearningObject);
+        var charaWindow = Entity.Child("Roster", 0, -370);
+        _treasureCharaSelect = new UI_LearningCharacterSelectWindow(charaWindow, skillLearningObject, turnButton, this, learningLabel);
     }
 }

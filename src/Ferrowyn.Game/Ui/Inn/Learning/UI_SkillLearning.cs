@@ -8,26 +8,25 @@ public sealed partial class UI_SkillLearning : UIBase
     /// <summary>The chosen kind of book, from 0 to 4.</summary>
     public int selectKeyIndex { get; private set; }
 
+    private static string ShopName => Messages.Get("SkillLarningTitle");
+
     private bool isOpenCharaSelectWindow => skillLearningObject.ActiveSelf;
 
     public override void OnStart(UIManager manager)
     {
         base.OnStart(manager);
-        var shopName = Messages.Get("SkillLarningTitle");
+        var randomText = SmallTalk.Numbered("SkillLarningMsg", TalkCount);
         var commentaryWindow = manager.CreateCommentaryWindow(Entity);
         commentaryWindow.SettingCharaAnime("Home_Azito");
-        commentaryWindow.SettingCommentary(shopName, Messages.Get("SkillLarningFirst"));
-        commentaryWindow.ChatAbout([.. Enumerable.Repeat(shopName, TalkCount)], SmallTalk.Numbered("SkillLarningMsg", TalkCount));
-
-        _skillLearningLevelSelect.OnBookSelect += OpenRoster;
-        turnButton.OnSelect(OpenKeySelect);
+        commentaryWindow.SettingCommentary(ShopName, Messages.Get("SkillLarningFirst"));
+        commentaryWindow.ChatAbout([.. Enumerable.Repeat(ShopName, TalkCount)], randomText);
         CloseButton.OnClick = Close;
     }
 
     public override void OpenMove()
     {
         base.OpenMove();
-        OpenKeySelect();
+        _treasureCharaSelect.OffWindow();
     }
 
     /// <summary>Steps back from the roster to the books, and from the books to the inn.</summary>
@@ -36,7 +35,7 @@ public sealed partial class UI_SkillLearning : UIBase
         SoundManager.main.Play(SOUND_TYPE.select);
         if (isOpenCharaSelectWindow)
         {
-            OpenKeySelect();
+            _treasureCharaSelect.OffWindow();
             return;
         }
 
@@ -46,21 +45,16 @@ public sealed partial class UI_SkillLearning : UIBase
 
     public void SetTitleLabel(string text) => titleLabel.Text = text;
 
-    private void OpenKeySelect()
+    public void OpenKeySelect()
     {
-        _treasureCharaSelect.OffWindow();
-        skillLearningObject.SetActive(false);
         _skillLearningLevelSelect.OnKeySelect();
         _skillLearningLevelSelect.UpdateKeyWindow();
-        SetTitleLabel(Messages.Get("SkillLarningUI1"));
     }
 
-    private void OpenRoster(int book)
+    public void OpenRoster(int book)
     {
         selectKeyIndex = book;
         bookPicture.PictureName = $"inn_book{book + 1}";
-        _skillLearningLevelSelect.OffKeySelect();
-        skillLearningObject.SetActive(true);
         _treasureCharaSelect.OnWindow();
     }
 }

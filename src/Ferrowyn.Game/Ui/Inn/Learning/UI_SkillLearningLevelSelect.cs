@@ -6,23 +6,26 @@ public sealed class UI_SkillLearningLevelSelect
     private const int Columns = 3;
     private const int CountLabel = 1;
 
+    private readonly UI_SkillLearning _ui_Treasure;
     private readonly Entity _keyWindow;
     private readonly List<ViewLabels> _keyWindowList = [];
 
-    public UI_SkillLearningLevelSelect(Entity keyWindow)
+    public UI_SkillLearningLevelSelect(UI_SkillLearning screen, Entity keyWindow)
     {
-        _keyWindow = keyWindow;
+        (_ui_Treasure, _keyWindow) = (screen, keyWindow);
         foreach (var book in Enumerable.Range(0, SaveLoadMaterial.SkillBookKinds))
         {
             var card = keyWindow.Child(MakeCard(book), book % Columns * 180 - 180, 140 - book / Columns * 240);
-            card.buttons[0].OnSelect(() => OnBookSelect?.Invoke(book));
+            card.buttons[0].OnSelect(() => Choose(book));
             _keyWindowList.Add(card);
         }
     }
 
-    public event Action<int>? OnBookSelect;
-
-    public void OnKeySelect() => _keyWindow.SetActive(true);
+    public void OnKeySelect()
+    {
+        _keyWindow.SetActive(true);
+        _ui_Treasure.SetTitleLabel(Messages.Get("SkillLarningUI1"));
+    }
 
     public void OffKeySelect() => _keyWindow.SetActive(false);
 
@@ -33,7 +36,7 @@ public sealed class UI_SkillLearningLevelSelect
             var count = SaveLoad.MaterialData.GetSkillBock(book);
             card.labels[CountLabel].Text = count + Messages.Get("ItemNum");
             card.objs[0].SetActive(count > 0);
-            card.buttons[0].Enabled = count > 0;
+            card.buttons[0].SetUsable(count > 0, ButtonGreying.Pale);
         }
     }
 
@@ -49,5 +52,11 @@ public sealed class UI_SkillLearningLevelSelect
         var count = Theme.Text(card.Entity, "", 0, -74, 128, 24);
         var mark = Theme.Badge(card.Entity, -64, 92);
         return root.Add(new ViewLabels { objs = [mark], labels = [name, count], buttons = [card] });
+    }
+
+    private void Choose(int book)
+    {
+        OffKeySelect();
+        _ui_Treasure.OpenRoster(book);
     }
 }

@@ -11,21 +11,21 @@ public sealed class PartyMemberList : Component
     private const int Object_Button = 0;
     private const int Object_None = 1;
 
+    private readonly UI_PARTY_SELECT ui_PartySelect;
     private readonly List<ViewLabels> memberIconList = [];
 
-    public PartyMemberList()
+    public PartyMemberList(UI_PARTY_SELECT screen)
     {
+        ui_PartySelect = screen;
         foreach (var slot in Enumerable.Range(0, GameConst.PARTY_PLAYER_MAX))
         {
             var icon = Entity.Child(MakeIcon(), 200 * slot - 200);
             icon.labels[Label_Index].SetNumber(slot + 1);
             icon.buttons[Button_Member].Entity.Name = $"Slot{slot}";
-            icon.buttons[Button_Member].OnClick = () => OnSlotSelect?.Invoke(slot);
+            icon.buttons[Button_Member].OnClick = () => Dismiss(slot);
             memberIconList.Add(icon);
         }
     }
-
-    public event Action<int>? OnSlotSelect;
 
     public void UpdateMemberDisp(int slot, CHARA_KIND kind)
     {
@@ -52,5 +52,16 @@ public sealed class PartyMemberList : Component
         var name = Theme.Text(card.Entity, "", 0, -28, 166, Theme.SmallText);
         var index = Theme.LightText(root, "", -82, 50);
         return root.Add(new ViewLabels { objs = [card.Entity, empty], labels = [index, name, level], sprites = [face], buttons = [card] });
+    }
+
+    private void Dismiss(int slot)
+    {
+        var kind = ui_PartySelect.GetNowPartyList()[slot];
+        if (kind != CHARA_KIND.NONE)
+        {
+            SoundManager.main.Play(SOUND_TYPE.select);
+            ui_PartySelect.GetPartySelectButtonsManager().ReturnCharacter(kind);
+            ui_PartySelect.SetNowPartyList(slot, CHARA_KIND.NONE);
+        }
     }
 }

@@ -6,6 +6,9 @@ public sealed class PartySelectButtonsManager : Component
     private const int Columns = 4;
     private const float RunSpeed = 2000;
 
+    private static readonly Vector3[] _firstPointList =
+        [.. CharacterTemplates.Kinds.Select(kind => new Vector3((int)kind % Columns * 600 - 900, 200 - (int)kind / Columns * 600, 0))];
+
     private readonly UICharacterAnimationMaker _uiCharacterAnimationMaker;
 
     public PartySelectButtonsManager() => _uiCharacterAnimationMaker = Entity.Child(new UICharacterAnimationMaker());
@@ -23,7 +26,7 @@ public sealed class PartySelectButtonsManager : Component
             button.OnSelect(() => OnCharaSelect?.Invoke(kind));
 
             // The name plate lies under the figure's feet.
-            var plateY = FirstPoint(kind).Y * UICharacterAnimationMaker.CameraScale - button.Entity.Y - 40;
+            var plateY = _firstPointList[(int)kind].Y * UICharacterAnimationMaker.CameraScale - button.Entity.Y - 40;
             var plate = Theme.Panel(button.Entity, 130, 28, 0, plateY, PanelStyle.Dark);
             Theme.LightText(plate.Entity, SkillStatusFixingManager.main.getSkillData(kind).player_name, 0, 0, 122, 19);
         }
@@ -37,16 +40,14 @@ public sealed class PartySelectButtonsManager : Component
             var figure = _uiCharacterAnimationMaker[kind];
             Tween.Stop(figure.Entity);
             figure.ChangeAnimeation(animeBase.AnimeType.wait);
-            figure.LocalPosition = FirstPoint(kind);
+            figure.LocalPosition = _firstPointList[(int)kind];
             figure.Entity.Order = OrderAt(figure.LocalPosition);
         }
     }
 
     public void GoPartyPosition(CHARA_KIND kind, int slot) => GoTargetMove(new Vector3(850 * slot - 850, -1300, 0), kind, isWait: false);
 
-    public void ReturnCharacter(CHARA_KIND kind) => GoTargetMove(FirstPoint(kind), kind, isWait: true);
-
-    private static Vector3 FirstPoint(CHARA_KIND kind) => new((int)kind % Columns * 600 - 900, 200 - (int)kind / Columns * 600, 0);
+    public void ReturnCharacter(CHARA_KIND kind) => GoTargetMove(_firstPointList[(int)kind], kind, isWait: true);
 
     // Whoever stands lower on the screen is drawn in front.
     private static int OrderAt(Vector3 point) => (int)-point.Y;
@@ -57,6 +58,10 @@ public sealed class PartySelectButtonsManager : Component
         figure.ChangeAnimeation(animeBase.AnimeType.dash);
         figure.Entity.Order = OrderAt(target);
         Tween.MoveTo(figure.Entity, target, Vector2.Distance(target.XY, figure.LocalPosition.XY) / RunSpeed, Ease.Linear)
-            .Then(() => figure.ChangeAnimeation(isWait ? animeBase.AnimeType.wait : animeBase.AnimeType.victory_loop));
+            .Then(isWait ? CompleteHandlerWait : CompleteHandler);
+
+        void CompleteHandlerWait() => figure.ChangeAnimeation(animeBase.AnimeType.wait);
+
+        void CompleteHandler() => figure.ChangeAnimeation(animeBase.AnimeType.victory_loop);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class UI_PARTY_SELECT
         Room.Backdrop(Entity, "inn_yard");
 
         partySelectButtonsManager = Entity.Child(new PartySelectButtonsManager(), 0, 62);
-        partyMemberListManager = Entity.Child(new PartyMemberList(), 0, -412);
+        partyMemberListManager = Entity.Child(new PartyMemberList(this), 0, -412);
         partySelectButtonsManager.Entity.SetScale(Zoom);
         partyMemberListManager.Entity.SetScale(Zoom);
         Theme.LightText(Entity, Messages.Get("partyUI2"), 0, -506, 660, Theme.SmallText);

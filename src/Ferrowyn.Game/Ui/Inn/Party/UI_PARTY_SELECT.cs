@@ -4,6 +4,7 @@ namespace Ferrowyn.Game.Ui;
 public sealed partial class UI_PARTY_SELECT : UIBase
 {
     private readonly CHARA_KIND[] nowPartyList = new CHARA_KIND[GameConst.PARTY_PLAYER_MAX];
+    private readonly string TITLE_NAME = Messages.Get("partyTitle");
     private CommentaryWindow commentaryWindow = null!;
     private bool _storyPartySelectFlag;
     private CHARA_KIND nowSelect;
@@ -20,7 +21,6 @@ public sealed partial class UI_PARTY_SELECT : UIBase
 
         partySelectButtonsManager.OnCharaSelect += Introduce;
         partySelectButtonsManager.OnCharaSelect += Enlist;
-        partyMemberListManager.OnSlotSelect += Dismiss;
         turnButton.OnClick = CloseButton.OnClick = Close;
         okButton.OnClick = Confirm;
     }
@@ -30,11 +30,9 @@ public sealed partial class UI_PARTY_SELECT : UIBase
         base.OpenMove();
         nowSelect = CHARA_KIND.NONE;
         partySelectButtonsManager.SettingClear();
-        commentaryWindow.SettingCommentary(Messages.Get("partyTitle"), Messages.Get("partyMsg2"));
-        for (var slot = 0; slot < nowPartyList.Length; slot++)
-        {
-            SetNowPartyList(slot, CHARA_KIND.NONE);
-        }
+        commentaryWindow.SettingCommentary(TITLE_NAME, Messages.Get("partyMsg2"));
+        Array.Fill(nowPartyList, CHARA_KIND.NONE);
+        UpdatDispNowMember();
     }
 
     public override void Close()
@@ -57,6 +55,12 @@ public sealed partial class UI_PARTY_SELECT : UIBase
 
     public PartySelectButtonsManager GetPartySelectButtonsManager() => partySelectButtonsManager;
 
+    public void SetNowPartyList(int slot, CHARA_KIND kind)
+    {
+        nowPartyList[slot] = kind;
+        UpdatDispNowMember();
+    }
+
     private void SetStoryMode(bool on)
     {
         _storyPartySelectFlag = notEscapeKeyCloseUI = sky.Enabled = on;
@@ -64,10 +68,13 @@ public sealed partial class UI_PARTY_SELECT : UIBase
         CloseButton.SetActive(!on);
     }
 
-    private void SetNowPartyList(int slot, CHARA_KIND kind)
+    private void UpdatDispNowMember()
     {
-        nowPartyList[slot] = kind;
-        partyMemberListManager.UpdateMemberDisp(slot, kind);
+        foreach (var (slot, kind) in nowPartyList.Index())
+        {
+            partyMemberListManager.UpdateMemberDisp(slot, kind);
+        }
+
         okButton.SetActive(IsPartyFull);
         prompt.SetActive(!IsPartyFull);
     }
@@ -89,16 +96,6 @@ public sealed partial class UI_PARTY_SELECT : UIBase
             var slot = Array.IndexOf(nowPartyList, CHARA_KIND.NONE);
             SetNowPartyList(slot, kind);
             partySelectButtonsManager.GoPartyPosition(kind, slot);
-        }
-    }
-
-    private void Dismiss(int slot)
-    {
-        if (nowPartyList[slot] != CHARA_KIND.NONE)
-        {
-            SoundManager.main.Play(SOUND_TYPE.select);
-            partySelectButtonsManager.ReturnCharacter(nowPartyList[slot]);
-            SetNowPartyList(slot, CHARA_KIND.NONE);
         }
     }
 

@@ -13,10 +13,10 @@ public sealed partial class CustomChara
     {
         Room.Backdrop(Entity, "inn_room");
         title = Theme.Ribbon(Entity, "", 600, 0, 512);
-        CharaIconClass = new SelectCharaIcon(Entity.Child("Members", -200, 350));
-        charaStatusClass = new SettingCharaStatus(Entity.Child("Status", 0, 198));
+        CharaIconClass = new SelectCharaIcon(this, Entity.Child("Members", -200, 350));
+        charaStatusClass = new SettingCharaStatus(this, Entity.Child("Status", 0, 198));
         Theme.Panel(Entity, 700, 620, 0, -248, PanelStyle.Dark);
-        customSkillClass = new CustomSkill(Theme.List(Entity, 660, 588, -8, -242));
+        customSkillClass = new CustomSkill(this, Theme.List(Entity, 660, 588, -8, -242));
 
         Room.Footer(Entity);
         CloseButton = Room.CloseButton(Entity);

@@ -13,15 +13,13 @@ public sealed partial class CustomChara : UIBase
     {
         base.OnStart(manager);
         CloseButton.OnClick = Close;
-        CharaIconClass.OnCharaSelect += SetNowSelectChara;
-        charaStatusClass.OnPowerUp += () => BuyLevel(0, isPowerUp: true);
-        customSkillClass.OnLevelUp += skill => BuyLevel(skill, isPowerUp: false);
-        customSkillClass.OnDetail += skill => SkillDetailDialog.Open(nowSelectCharaId, skill);
+        CharaIconClass.CharaIconInit();
+        customSkillClass.FirstSkillWindowCreate();
     }
 
     public override void OpenMove()
     {
-        UpdateAll();
+        SetNowSelectChara(nowSelectCharaIdx);
         base.OpenMove();
     }
 
@@ -32,21 +30,17 @@ public sealed partial class CustomChara : UIBase
         uiManager.UI_Open(UI_TYPE.UI_YADO);
     }
 
-    private void SetNowSelectChara(int slot)
+    /// <summary>Shows the member in a party slot.</summary>
+    public void SetNowSelectChara(int slot)
     {
         nowSelectCharaIdx = slot;
+        charaStatusClass.SelectCharaIdOfStatus(nowSelectCharaId);
+        customSkillClass.SelectCharaIdOfSkill(nowSelectCharaId);
         UpdateAll();
     }
 
-    private void UpdateAll()
-    {
-        CharaIconClass.UpdateCharaIcon(nowSelectCharaIdx);
-        charaStatusClass.CharaStatusUpdate(nowSelectCharaId);
-        customSkillClass.SpriteSkillUpdate(nowSelectCharaId);
-        UpdateTutorial();
-    }
-
-    private void BuyLevel(int skill, bool isPowerUp)
+    /// <summary>Buys the selected member's next level of a skill; only the power-up button's purchases count as power-ups.</summary>
+    public void BuyLevel(int skill, bool isPowerUp)
     {
         var offer = new SkillOffer(nowSelectCharaId, skill);
         if (!offer.CanBuy)
@@ -77,6 +71,14 @@ public sealed partial class CustomChara : UIBase
             SaveLoad.SetTutorialFirstHelp(TutorialStep.StartQuest);
             DialogManager.main.Show("Tutorial5", "Tutorial6");
         }
+    }
+
+    private void UpdateAll()
+    {
+        CharaIconClass.UpdateCharaIcon();
+        charaStatusClass.CharaStatusUpdate();
+        customSkillClass.SpriteSkillUpdate();
+        UpdateTutorial();
     }
 
     private void UpdateTutorial()

@@ -1,32 +1,32 @@
 namespace Ferrowyn.Game.Ui;
 
 /// <summary>The row of the three party members on the power-up screen.</summary>
-public sealed class SelectCharaIcon
+public sealed class SelectCharaIcon(CustomChara customChara, Entity parent)
 {
     private const int NameLabel = 0;
     private const int FrameSprite = 0;
     private const int FaceSprite = 1;
     private const int MarkObject = 0;
+    private const float IconPitch = 200;
 
     private readonly List<ViewLabels> charaIconList = [];
 
-    public SelectCharaIcon(Entity parent)
+    public void CharaIconInit()
     {
         foreach (var slot in Enumerable.Range(0, GameConst.PARTY_PLAYER_MAX))
         {
-            var icon = parent.Child(MakeIcon(), 200 * slot, 50);
+            var icon = parent.Child(MakeIcon(), IconPitch * slot, 50);
             icon.buttons[0].Entity.Name = $"Member{slot}";
-            icon.buttons[0].OnSelect(() => OnCharaSelect?.Invoke(slot));
+            icon.buttons[0].OnSelect(() => Select(slot));
             charaIconList.Add(icon);
         }
-    }
 
-    /// <summary>Raised with the party slot that was tapped.</summary>
-    public event Action<int>? OnCharaSelect;
+        charaIconList[0].sprites[FrameSprite].SetActive(true);
+    }
 
     public Vector3 IconPosition(int slot) => charaIconList[slot].Position;
 
-    public void UpdateCharaIcon(int selectedSlot)
+    public void UpdateCharaIcon()
     {
         foreach (var (slot, icon) in charaIconList.Index())
         {
@@ -34,7 +34,6 @@ public sealed class SelectCharaIcon
             var job = SkillStatusFixingManager.main.getSkillData(kind);
             icon.labels[NameLabel].Text = job.player_name;
             icon.sprites[FaceSprite].PictureName = job.charaIcon;
-            icon.sprites[FrameSprite].SetActive(slot == selectedSlot);
             icon.objs[MarkObject].SetActive(SaveLoad.IsOkSkillLevelUp(kind));
         }
     }
@@ -49,4 +48,13 @@ public sealed class SelectCharaIcon
         var mark = Theme.Badge(card.Entity, -70, 46);
         return root.Add(new ViewLabels { objs = [mark], labels = [name], sprites = [frame, face], buttons = [card] });
     }
+
+    private void Select(int slot)
+    {
+        OffAllCharaIcon();
+        charaIconList[slot].sprites[FrameSprite].SetActive(true);
+        customChara.SetNowSelectChara(slot);
+    }
+
+    private void OffAllCharaIcon() => charaIconList.ForEach(icon => icon.sprites[FrameSprite].SetActive(false));
 }
