@@ -103,7 +103,7 @@ public class QuestBoardTests
         Assert.True(TestGame.CanTap(rows[0].StartButton));
 
         game.Clock.Advance(TimeSpan.FromDays(1));
-        game.Step();
+        game.Run(7);
         Assert.True(rows[1].ResetButton.Enabled);
     }
 

@@ -101,13 +101,14 @@ public partial class UI_PrivateHome : UIBase
     {
         GachaNum = numRandom;
         var rows = Grant(numRandom);
-        DelMaterial();
         if (SaveLoad.GetTutorialHelp() == TutorialStep.SearchHouse)
         {
             isTutorial = true;
             SaveLoad.SetTutorialFirstHelp(TutorialStep.PowerUp);
         }
 
+        // Using up the free draws saves by itself, so the step goes first: no save may ask for a search with none in stock.
+        DelMaterial();
         SaveLoad.SaveAll();
 
         // Granted gold is held back from the status bar until it has flown there.
