@@ -2,7 +2,7 @@ using static Ferrowyn.Game.Data.SpecialItemBase;
 
 namespace Ferrowyn.Tests.Content;
 
-/// <summary>Checks that the stage and special-item tables make a campaign that can be played to its end.</summary>
+/// <summary>Checks that the stage, special-item and lottery tables make a campaign that can be played to its end.</summary>
 public sealed class CampaignContentTests : IDisposable
 {
     private readonly TestGame game = TestGame.NewGame();
@@ -10,6 +10,18 @@ public sealed class CampaignContentTests : IDisposable
     private static IReadOnlyList<StageDataBase> Stages => StageDataBaseManager.main.StageList;
 
     private static SpecialItemDataBase Items => GameManager.main.specialItemDataBase;
+
+    private static IEnumerable<CsvLoadBase.DropData> Lotteries
+    {
+        get
+        {
+            var table = new HomeDropMaster();
+            table.Loadig();
+            return table.GetPrivateHomeDrop();
+        }
+    }
+
+    private static IEnumerable<TreasureBoxDataBase.TreasureData> AllDrops => Stages.Select(stage => stage.dropData).Concat(Lotteries).SelectMany(Entries);
 
     public void Dispose() => game.Dispose();
 
@@ -27,16 +39,38 @@ public sealed class CampaignContentTests : IDisposable
     [Fact]
     public void Every_stage_can_be_opened()
     {
+        GrantAll(Lotteries);
+
         // A boss stage is won only once; any other can be raised as far as one likes.
         for (var round = 0; round < Stages.Count; round++)
         {
-            foreach (var stage in Stages.Where(stage => stage.StageLvOpen.IsMet))
+            foreach (var stage in Stages.Where(IsOpen))
             {
                 SaveLoad.MySystemData.save_stage_levelMemory[stage.stageId] = stage.rank == STAGE_RANK.BOSS ? 2 : int.MaxValue;
+                GrantAll([stage.dropData]);
             }
         }
 
-        Assert.Empty(Stages.Where(stage => !stage.StageLvOpen.IsMet).Select(stage => stage.stageId));
+        Assert.Empty(Stages.Where(stage => !IsOpen(stage)).Select(stage => stage.stageId));
+    }
+
+    [Fact]
+    public void Every_treasure_and_every_skill_drops_where_one_can_come_back_for_it()
+    {
+        GrantAll(Stages.Where(stage => stage.rank != STAGE_RANK.BOSS).Select(stage => stage.dropData).Concat(Lotteries));
+
+        Assert.DoesNotContain(Items.itemDatas.Select(item => item.id), id => !Items.IsHaveItem(id));
+        Assert.All(CharacterTemplates.Kinds, job => Assert.All(Enumerable.Range(0, GameConst.MAX_SKILLNUM), skill => Assert.True(SaveLoad.get_skill_Level(job, skill) > 0)));
+    }
+
+    [Fact]
+    public void The_town_s_treasures_are_found_by_searching_houses_and_no_lottery_row_is_empty()
+    {
+        Assert.Equal(8, Lotteries.Count(row => Entries(row).Any()));
+
+        GrantAll(Lotteries.Take(4));
+
+        Assert.Equal(100, Items.GetItemPlacePercent(SPECIAL_ITEM_PLACE.PRIVATE));
     }
 
     [Fact]
@@ -63,7 +97,7 @@ public sealed class CampaignContentTests : IDisposable
     [Fact]
     public void Every_drop_names_something_that_can_be_granted()
     {
-        Assert.All(Stages.SelectMany(stage => Entries(stage.dropData)), drop => Assert.True(drop.itemKind switch
+        Assert.All(AllDrops, drop => Assert.True(drop.itemKind switch
         {
             ITEM_KIND.ITEM_GOLD or ITEM_KIND.ITEM_CRISTAL => drop.itemVal > 0,
             ITEM_KIND.ITEM_KEY => drop is { itemId: >= 0 and < SaveLoadMaterial.SkillBookKinds, itemVal: > 0 },
@@ -74,17 +108,15 @@ public sealed class CampaignContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_place_has_its_treasures_and_quests_drop_all_that_are_not_found_in_town()
+    public void Every_place_has_its_treasures_and_each_does_something()
     {
-        var dropped = Stages.SelectMany(stage => Entries(stage.dropData)).Where(drop => drop.itemKind == ITEM_KIND.ITEM_SPECIAL);
-        var outOfTown = Items.itemDatas.Where(item => item.Special_Item_Place != SPECIAL_ITEM_PLACE.PRIVATE);
-
         Assert.Distinct(Items.itemDatas.Select(item => item.id));
         Assert.All(Enum.GetValues<SPECIAL_ITEM_PLACE>()[..^1], place => Assert.InRange(Items.GetItemDataToPlace(place).Count, 5, 15));
-        Assert.Empty(outOfTown.Select(item => item.id).Except(dropped.Select(drop => drop.itemId)));
+        Assert.Distinct(Items.itemDatas.Select(item => item.itemIcon));
         Assert.All(Items.itemDatas, item =>
         {
             Assert.InRange(item.Rank, 0, 5);
+            Assert.True(item.power > 0);
             Assert.NotEqual(SPECIAL_ITEM_TYPE.CRITICAL_UP, item.specialItemType);
             Assert.True(item.charaKind is < CHARA_KIND.CHARA_MAX or CHARA_KIND.NONE);
             Assert.All(item.details, text => Assert.Contains(SpecialItemDataBase.replaceText, text));
@@ -110,6 +142,23 @@ public sealed class CampaignContentTests : IDisposable
             Assert.NotEmpty(text);
             Assert.Empty(Fonts.MissingFrom(text, (TextLanguage)language));
         }));
+        Assert.All(texts, translations => Assert.Distinct(translations.Skip(1)));
+    }
+
+    private static bool IsOpen(StageDataBase stage) =>
+        StageDataBaseManager.main.IsPlayOkStage(stage.stageId, charaCheck: false) == StageDataBaseManager.StageCheckResult.OK;
+
+    /// <summary>Gives the player every treasure and skill that the tables can yield.</summary>
+    private static void GrantAll(IEnumerable<CsvLoadBase.DropData> tables)
+    {
+        foreach (var drop in tables.SelectMany(Entries).Where(drop => drop is { itemPar: > 0, itemKind: ITEM_KIND.ITEM_SPECIAL or ITEM_KIND.ITEM_SKILL }))
+        {
+            var jobs = drop.charaKind == CHARA_KIND.CHARA_RANDOM ? CharacterTemplates.Kinds : [drop.charaKind];
+            foreach (var job in jobs)
+            {
+                TreasureBoxManager.main.GiveItemAndMakeResultMsg(drop with { charaKind = job });
+            }
+        }
     }
 
     private static IEnumerable<TreasureBoxDataBase.TreasureData> Entries(CsvLoadBase.DropData drops) =>

@@ -1,6 +1,6 @@
 namespace Ferrowyn.Tools.Shots;
 
-/// <summary>The inn and its four screens, with every job, skill and special item checked on the way.</summary>
+/// <summary>The inn and its four screens, with every job and skill checked on the way.</summary>
 public static class InnShots
 {
     public static void Take(Album album)
@@ -64,15 +64,12 @@ public static class InnShots
     private static void Catalogue(Album album, TestGame game)
     {
         game.Tap("yadoUI4");
-        game.TapNamed("Item0");
+        game.TapNamed("Item4");
         game.Run(1);
         album.Take(game, nameof(UI_TYPE.UI_SPECIAL_ITEM));
-        for (var place = 0; place < SpecialItemBase.ItemPlaceNamePict.Count; place++)
-        {
-            game.TapNamed($"Place{place}");
-            album.Check(game, $"place {place}");
-        }
-
+        game.TapNamed($"Place{(int)SpecialItemBase.SPECIAL_ITEM_PLACE.DRAGON}");
+        game.TapNamed("Item2");
+        game.Run(1);
         album.Take(game, "UI_SPECIAL_ITEM_bosses");
         game.Tap("SpecialItemUI2");
         game.Run(1);

@@ -12,6 +12,8 @@ public static class ShotsCommand
         ["town"] = TownShots.Take,
         ["inn"] = InnShots.Take,
         ["lottery"] = LotteryShots.Take,
+        ["treasures"] = TreasureShots.Take,
+        ["stages"] = StageShots.Take,
         ["settings"] = SettingsShots.Take,
         ["sceneries"] = SceneryShots.Take,
         ["bosses"] = BossShots.Take,

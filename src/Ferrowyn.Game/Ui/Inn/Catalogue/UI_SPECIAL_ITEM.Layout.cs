@@ -13,6 +13,8 @@ public sealed partial class UI_SPECIAL_ITEM
     private readonly Label TitleLabel;
     private readonly Label detailLabel;
     private readonly Label detailHint;
+    private readonly Label detailName;
+    private readonly Sprite detailPicture;
     private readonly Button CloseButton;
     private readonly Button turnButton;
     private readonly Button ParameterButton;
@@ -29,12 +31,15 @@ public sealed partial class UI_SPECIAL_ITEM
         Theme.Panel(Entity, Canvas.Width + 60, 196, 0, 374, PanelStyle.Wood);
         itemKindScroll = Entity.Child(new ScrollView(Canvas.Width, 180, horizontal: true), 0, 374);
 
-        Theme.Panel(Entity, 700, 650, 0, -56, PanelStyle.Dark);
-        itemIconScroll = Theme.List(Entity, 650, 626, 0, -56);
+        Theme.Panel(Entity, 700, 462, 0, 38, PanelStyle.Dark);
+        itemIconScroll = Theme.List(Entity, 650, 438, 0, 38);
 
-        Theme.Panel(Entity, 700, 142, 0, -458);
-        detailLabel = Theme.Paragraph(Entity, "", 0, -458, 640, 110, 24);
-        detailHint = Theme.Text(Entity, Messages.Get("SpecialItemHint"), 0, -458, 640, 24);
+        Theme.Panel(Entity, 700, 330, 0, -364);
+        detailPicture = Theme.Icon(Entity, "", 144, 0, -294);
+        detailName = Theme.Text(Entity, "", 0, -394, 640, 30);
+        detailName.Color = Palette.Red;
+        detailLabel = Theme.Paragraph(Entity, "", 0, -460, 640, 92, 25);
+        detailHint = Theme.Text(Entity, Messages.Get("SpecialItemHint"), 0, -364, 640, 26);
         detailHint.Color = Palette.Muted;
 
         Room.Footer(Entity);

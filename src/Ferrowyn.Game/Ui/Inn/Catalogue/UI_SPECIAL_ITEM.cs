@@ -76,6 +76,8 @@ public sealed partial class UI_SPECIAL_ITEM : UIBase
         icon.buttons[0].OnSelect(() =>
         {
             detailHint.SetActive(false);
+            detailName.Text = icon.labels[NameLabel].Text;
+            (detailPicture.PictureName, detailPicture.Color) = (item.itemIcon, icon.sprites[PictureSprite].Color);
             detailLabel.Text = level > 0 ? item.GetDetail(specialItemDataBase, isLibrary: true) : Messages.Get("SpecialItemUI1");
         });
     }
