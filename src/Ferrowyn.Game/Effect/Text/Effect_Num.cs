@@ -14,6 +14,9 @@ public sealed class Effect_Num : EffectMain
     /// <summary>A number has cleared the way for the next once it has risen this far.</summary>
     private const float Clearance = 44;
 
+    /// <summary>Each lane lies this much lower than the one inside it, so that two numbers never read as one.</summary>
+    private const float LaneDrop = 22;
+
     /// <summary>The columns that the numbers of a barrage spread over, in number widths from the enemy.</summary>
     private static readonly int[] Lanes = [0, 1, -1, 2, -2];
 
@@ -61,6 +64,7 @@ public sealed class Effect_Num : EffectMain
         var room = Math.Max(0, (Canvas.Width - width * fullScale) / 2);
         var x = Math.Clamp(Entity.X + Lanes[lane.Value] * width * fullScale, -room, room);
         face.X = (x - Entity.X) / fullScale - DigitPitch * FaceScale / 2;
+        face.Y = -LaneDrop * Math.Abs(Lanes[lane.Value]);
     }
 
     protected override void OnMove()

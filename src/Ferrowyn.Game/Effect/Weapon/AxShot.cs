@@ -10,6 +10,7 @@ public sealed class AxShot : EffectMain
 
     private const float RETURN_AX_SPEED = 0.6f;
     private const float FlightSpeed = 30;
+    private const float HackingSpeed = 5;
     private const int BarrageStrikes = 5;
     private static readonly HitSpec Flight = new(hitSize: new(5, 5), PowerVal: 0.1f, HitNum: 1, hitTimer: 4, DEAD_TYPE.STRAIGHT);
     private static readonly HitSpec Bite = new(hitSize: new(50, 50), PowerVal: 0.9f, HitNum: 2, hitTimer: 0.1f, DEAD_TYPE.STRAIGHT);
@@ -103,23 +104,27 @@ public sealed class AxShot : EffectMain
     {
         if (_exAxHit < BarrageStrikes && Every(0.2f, ref _animeTimer))
         {
-            Spawn(EFFECT_TYPE.Impuct);
-            _moveAngle = CalculationEnemyAngle();
-            if (++_exAxHit < BarrageStrikes)
-            {
-                PlaySound(SOUND_TYPE.AxAttack);
-                hitCreate(Hack);
-            }
-            else
-            {
-                _lifeTimer = 0.3f;
-                PlaySound(SOUND_TYPE.bomBig);
-                ShackManager.main.shake(10.5f);
-                Spawn(EFFECT_TYPE.HitImpact, 2);
-                hitCreate(Hack with { hitTimer = 0.5f });
-            }
+            HackOnce();
         }
 
-        Fly(_moveAngle, _exAxHit < BarrageStrikes ? 5 : FlightSpeed);
+        Fly(_moveAngle, _exAxHit < BarrageStrikes ? HackingSpeed : FlightSpeed);
+    }
+
+    private void HackOnce()
+    {
+        Spawn(EFFECT_TYPE.Impuct);
+        _moveAngle = CalculationEnemyAngle();
+        if (++_exAxHit < BarrageStrikes)
+        {
+            PlaySound(SOUND_TYPE.AxAttack);
+            hitCreate(Hack);
+            return;
+        }
+
+        _lifeTimer = 0.3f;
+        PlaySound(SOUND_TYPE.bomBig);
+        ShackManager.main.shake(10.5f);
+        Spawn(EFFECT_TYPE.HitImpact, 2);
+        hitCreate(Hack with { hitTimer = 0.5f });
     }
 }

@@ -8,6 +8,9 @@ public partial class EnemyMove
     private const float FadeStep = 0.1f;
     private const int FadeSteps = 5;
     private const int Blinks = 6;
+    private const float FlingSeconds = 2.5f;
+    private const float TumbleSeconds = 2.2f;
+    private const float TumbleDegrees = 1440;
     private const float TumbleDepth = 5;
     private static readonly Color Frozen = new(0, 0, 1, 1);
     private static readonly Color Charred = new(0.3f, 0.3f, 0.3f, 1);
@@ -94,8 +97,8 @@ public partial class EnemyMove
     {
         Status.deadScaleVal = toScale;
         var from = LocalPosition;
-        Tween.MoveTo(Entity, new Vector3(from.X + byX, toY, from.Z), 2.5f, Ease.Linear);
-        Tween.RotateTo(Entity, 1440, 2.2f, Ease.Linear);
+        Tween.MoveTo(Entity, new Vector3(from.X + byX, toY, from.Z), FlingSeconds, Ease.Linear);
+        Tween.RotateTo(Entity, TumbleDegrees, TumbleSeconds, Ease.Linear);
         yield return Wait.Seconds(Rng.Float(1, 2));
         gotoEraseMove();
     }
