@@ -93,6 +93,15 @@ public class TownWalkTests
     }
 
     [Fact]
+    public void A_route_from_a_point_to_itself_makes_no_detour()
+    {
+        using var game = TestGame.InTown();
+        PlayerManagerMap.First_Point_Type = PlayerManagerMap.FIRST_POINT_TYPE.AZITO;
+        PlayerManagerMap.main.SettingFirstMap();
+        Assert.Same(RouteManager.main[PointCamp], Party.First().getMapMove().GetNowTargetWay());
+    }
+
+    [Fact]
     public void Reloading_after_a_party_change_does_not_open_the_inn_behind_the_title()
     {
         using var game = TestGame.InTown();

@@ -8,6 +8,8 @@ public sealed class CustomSkill(CustomChara customChara, ScrollView skillListWin
     private readonly List<SkillRow> skillButtonList = [];
     private CHARA_KIND nowSelectCharaId;
 
+    private SkillFixingBase _skillDataBase => SkillStatusFixingManager.main.getSkillData(nowSelectCharaId);
+
     public void FirstSkillWindowCreate()
     {
         var rows = skillListWindow.Content.Child("Rows", 0, -RowPitch / 2);
@@ -22,5 +24,5 @@ public sealed class CustomSkill(CustomChara customChara, ScrollView skillListWin
 
     public void SelectCharaIdOfSkill(CHARA_KIND chara) => nowSelectCharaId = chara;
 
-    public void SpriteSkillUpdate() => skillButtonList.ForEach(row => row.Show(nowSelectCharaId));
+    public void SpriteSkillUpdate() => skillButtonList.ForEach(row => row.Show(nowSelectCharaId, _skillDataBase));
 }

@@ -72,6 +72,7 @@ public sealed class SettingCharaStatus
     {
         Label_SkillLevel.Text = offer.LevelText;
         Label_SkillLevelCost.Text = $"{(offer.CanBuy ? "[ffffff]" : "[ff0000]")}{offer.Cost}G";
+        Label_SkillLevelCost.Outline = offer.CanBuy ? null : Color.White;
         _skillLevelUpButton.Enabled = _skillLevelUpButton.ShowsState = offer.CanBuy;
         Sprite_OffButton.Color = offer.CanBuy ? Color.White.WithAlpha(0) : OffShade;
         mark.SetActive(offer.CanBuy);

@@ -46,9 +46,9 @@ public sealed class SkillRow : Component
 
     public Button DetailButton { get; }
 
-    public void Show(CHARA_KIND chara)
+    public void Show(CHARA_KIND chara, SkillFixingBase skills)
     {
-        var data = SkillStatusFixingManager.main.getSkillData(chara).GetSkillData(skill);
+        var data = skills.GetSkillData(skill);
         var offer = new SkillOffer(chara, skill);
         var awakening = SaveLoad.GetSkillAwakening(chara, skill);
         var prefix = skill == GameConst.SPECIAL_SKILL ? $"[{Messages.Get("specialSkill")}]" : "";
@@ -79,6 +79,7 @@ public sealed class SkillRow : Component
             { CanBuy: true } => (Color.White, Color.Black),
             _ => (TooDear, Refusal),
         };
+        LevelUpButton.Caption.Outline = offer.CanBuy || offer.IsAtCap ? null : Color.White;
     }
 
     private Label Stat(string caption, float x, float captionWidth, float valueWidth, float y = 4)
