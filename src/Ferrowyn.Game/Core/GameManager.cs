@@ -126,7 +126,9 @@ public sealed class GameManager : Component
         SetScene(GAME_SCENE.STAGE_SETTING_SCENE);
         PlayerManagerMap.main.OffMapMode();
         CameraManager.main.setCameraPoint(Vector3.Zero);
-        UIManager.getInstance().UI_Open(UI_TYPE.UI_HOME);
+
+        // The town's bar goes at once, or a quick tap would open a building over the battle.
+        UIManager.getInstance().UI_Open<UI_HOME>(UI_TYPE.UI_HOME).ChangeBatteMode(true);
         UIManager.getInstance().UI_Open(UI_TYPE.UI_BATTLE);
         homeManager.Entity.SetActive(false);
         battleManager.Entity.SetActive(true);

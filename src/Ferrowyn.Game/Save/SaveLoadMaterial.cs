@@ -19,8 +19,8 @@ public sealed class SaveLoadMaterial(SaveSystemData save)
 
     public long delGold(long amount) => Gold = Math.Max(Gold - amount, 0);
 
-    /// <summary>The gold to display, which leaves out the coins still flying to the status bar.</summary>
-    public long GetShowGold() => Gold - ItemManager.main.AllMoney;
+    /// <summary>The gold to display, which leaves out the coins still flying to the status bar. They can be spent before they land.</summary>
+    public long GetShowGold() => Math.Max(Gold - ItemManager.main.AllMoney, 0);
 
     /// <summary>A reward's gold with the items' bonus, and one part in <paramref name="division"/> more for every stage cleared.</summary>
     public long CalculationAddGold(long gold, int division)
@@ -34,7 +34,7 @@ public sealed class SaveLoadMaterial(SaveSystemData save)
 
     public long AddCristal(long amount) => Crystals += amount;
 
-    public long GetShowCristal() => Crystals - ItemManager.main.AllCristal;
+    public long GetShowCristal() => Math.Max(Crystals - ItemManager.main.AllCristal, 0);
 
     public long GetSkillBock(int kind) => save[SAVE_LONG_KIND.KIND_LONG_SKILL_BOCK1 + kind];
 

@@ -20,7 +20,7 @@ public sealed class MonkeyRun
     public MonkeyRun(int seed, StartingSave save)
     {
         (this.save, random) = (save, new Random(seed));
-        TakeOver(save.Launch(seed));
+        TakeOver(save.Launch(random));
     }
 
     public Coverage Coverage { get; } = new();
@@ -77,10 +77,10 @@ public sealed class MonkeyRun
     private void PlayUntil(double minute)
     {
         // The monkey deletes its save now and then, and would spend the rest of the run in the tutorial.
-        if (SaveLoad.GetStoryProgress() < save.Setup?.StoryProgress)
+        if (save != StartingSave.New && SaveStoryTool.Progress <= SaveStoryTool.STORY_PROGRESS.SLIME_KING_END_CHECK)
         {
-            trail.Note("start again from the first save");
-            TakeOver(save.Launch(random.Next()));
+            trail.Note("start again from another save");
+            TakeOver(save.Launch(random));
         }
 
         while (Minutes < minute)

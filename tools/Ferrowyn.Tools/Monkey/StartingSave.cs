@@ -1,56 +1,71 @@
+using static Ferrowyn.Game.Core.SaveStoryTool.STORY_PROGRESS;
+
 namespace Ferrowyn.Tools.Monkey;
 
-/// <summary>A save that a run starts from. Without a setup there is none, and the game is new.</summary>
-public sealed record StartingSave(string Name, GameSetup? Setup)
+/// <summary>A kind of save that a run starts from; its party, language and chapter are left to chance.</summary>
+public sealed class StartingSave(string name, Func<Random, GameSetup?> draw)
 {
-    public static StartingSave New { get; } = new("new", null);
+    /// <summary>A stage level that no party of these saves survives, so that the monkey also loses.</summary>
+    private const int HopelessLevel = 2000;
 
-    /// <summary>Two bosses are beaten, and there is something to spend.</summary>
-    public static StartingSave Mid { get; } = new("mid", new GameSetup
-    {
-        Party = [CHARA_KIND.CHARA_BUDOUKA, CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.CHARA_HIME],
-        StoryProgress = (int)SaveStoryTool.STORY_PROGRESS.KUZIRA_END_CHECK,
-        Edit = save =>
-        {
-            Grow(save, level: 18, gold: 400_000, crystals: 300);
-            save.save_stage_levelMemory.AsSpan(1..6).Fill(15);
-            save.save_stage_levelMemory.AsSpan(200..202).Fill(2);
-            save.save_RaidStage.Add(150);
-        },
-    });
+    public static StartingSave New { get; } = new("new", _ => null);
 
-    /// <summary>The tale is told, and every stage is open.</summary>
-    public static StartingSave Finished { get; } = new("finished", new GameSetup
-    {
-        Party = [CHARA_KIND.CHARA_PICHAN, CHARA_KIND.CHARA_MAHOU, CHARA_KIND.CHARA_SENSHI],
-        StoryProgress = (int)SaveStoryTool.STORY_PROGRESS.ALL_BOSS_END,
-        Edit = save =>
-        {
-            Grow(save, level: 120, gold: 90_000_000, crystals: 3000);
-            Array.Fill(save.save_stage_levelMemory, 100);
-            save.save_RaidStage.AddRange(Enumerable.Range(150, 8));
-            save[SAVE_KIND.KIND_LOSE] = 4;
-            foreach (var item in Enumerable.Range(1, 100))
-            {
-                save.AddSpecialItem(item, GameConst.SPECIAL_ITEM_LEVELUP);
-            }
-        },
-    });
+    public static StartingSave Mid { get; } = new("mid", MidGame);
+
+    public static StartingSave Finished { get; } = new("finished", random => After(bosses: 6, level: 120, random));
 
     /// <summary>The debug menu is on, and has left a party of one.</summary>
-    public static StartingSave Debug { get; } = new("debug", Mid.Setup! with { Party = [CHARA_KIND.CHARA_BRAVER], Settings = new() { ["FERROWYN_DEBUG"] = "1" } });
+    public static StartingSave Debug { get; } =
+        new("debug", random => MidGame(random) with { Party = [CHARA_KIND.CHARA_BRAVER], Settings = new() { ["FERROWYN_DEBUG"] = "1" } });
+
+    public string Name => name;
 
     /// <summary>The three that a player can have, taking turns.</summary>
-    public static StartingSave For(int seed) => new[] { Finished, New, Mid }[int.Abs(seed) % 3];
+    public static StartingSave For(int seed) => new[] { Finished, New, Mid }[int.Abs(seed % 3)];
 
     public static StartingSave Named(string name) => Array.Find([New, Mid, Finished, Debug], save => save.Name == name)
         ?? throw new CheckFailedException($"--save takes new, mid, finished or debug, not \"{name}\".");
 
-    /// <summary>Starts the game on a machine of its own that holds this save.</summary>
-    public TestGame Launch(int seed) =>
-        Setup is null ? TestGame.Launch(seed: seed) : TestGame.AtTitle(Setup with { Seed = seed, Language = (LANGUAGE_TYPE)(int.Abs(seed) % MsgDataManager.LANGUAGE_NUM) });
+    /// <summary>Starts the game on a machine of its own that holds such a save.</summary>
+    public TestGame Launch(Random random) => draw(random) is { } setup ? TestGame.AtTitle(setup) : TestGame.Launch(seed: random.Next());
 
-    private static void Grow(SaveSystemData save, int level, long gold, long crystals)
+    private static GameSetup MidGame(Random random)
+    {
+        var bosses = random.Next(1, 5);
+        return After(bosses, level: 15 * bosses, random);
+    }
+
+    /// <summary>So many of the story's bosses are beaten, and the next is open.</summary>
+    private static GameSetup After(int bosses, int level, Random random) => new()
+    {
+        Seed = random.Next(),
+        Language = (LANGUAGE_TYPE)random.Next(MsgDataManager.LANGUAGE_NUM),
+        Party = [.. CharacterTemplates.Kinds.OrderBy(_ => random.Next()).Take(GameConst.PARTY_PLAYER_MAX)],
+        StoryProgress = (int)SLIME_KING_END_CHECK + bosses,
+        AutoBattle = random.Next(2) == 0,
+        Edit = save =>
+        {
+            Grow(save, level);
+            Conquer(save, bosses, level);
+            save[SAVE_KIND.KIND_LOSE] = random.Next(8);
+        },
+    };
+
+    private static void Conquer(SaveSystemData save, int bosses, int level)
+    {
+        var best = save.save_stage_levelMemory.AsSpan();
+        best[1..Math.Min(2 * bosses + 3, 11)].Fill(level);
+        best.Slice(StoryManager.FIRST_BOSS_ID, bosses).Fill(2);
+        var rematches = Enumerable.Range(150, bosses > 5 ? 8 : bosses).ToList();
+        save.save_RaidStage.AddRange(rematches);
+        rematches.ForEach(stage => save.save_stage_levelMemory[stage] = level);
+        foreach (var stage in (int[])[2, 3, 150])
+        {
+            save.save_stage_level[stage] = best[stage] = HopelessLevel;
+        }
+    }
+
+    private static void Grow(SaveSystemData save, int level)
     {
         var levels = new CharaStatusSaveData(save);
         foreach (var job in CharacterTemplates.Kinds)
@@ -62,8 +77,13 @@ public sealed record StartingSave(string Name, GameSetup? Setup)
             }
         }
 
-        save[SAVE_LONG_KIND.KIND_LONG_GOLD] = gold;
-        save[SAVE_LONG_KIND.KIND_LONG_CRISTAL] = crystals;
+        foreach (var item in Enumerable.Range(1, Math.Min(level, 100)))
+        {
+            save.AddSpecialItem(item, GameConst.SPECIAL_ITEM_LEVELUP);
+        }
+
+        save[SAVE_LONG_KIND.KIND_LONG_GOLD] = 100L * level * level * level;
+        save[SAVE_LONG_KIND.KIND_LONG_CRISTAL] = 10 * level;
         save.saveDataValLong.AsSpan((int)SAVE_LONG_KIND.KIND_LONG_SKILL_BOCK1, SaveLoadMaterial.SkillBookKinds).Fill(level);
     }
 }

@@ -33,6 +33,9 @@ public sealed class FadeMove : Component
 
     public FadeState scene { get; private set; } = FadeState.Idle;
 
+    /// <summary>From the start of a fade to black until it clears: a screen that is being left takes no more input.</summary>
+    public bool BlocksInput => scene is FadeState.Darkening or FadeState.Black;
+
     public static FadeMove getInstance() => main;
 
     public void StartFade() => StartFadeColor(0f, 0f, 0f, 0f);
@@ -75,9 +78,7 @@ public sealed class FadeMove : Component
         _onFadeEnd = null;
         feadObj.SetActive(true);
         feadObj.Color = color;
-
-        // A screen that is being left takes no more presses.
-        _pressBlocker.SetActive(state != FadeState.Clearing);
+        _pressBlocker.SetActive(BlocksInput);
     }
 
     private void Finish(FadeState state)

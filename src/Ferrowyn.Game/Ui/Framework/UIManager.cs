@@ -109,7 +109,7 @@ public sealed class UIManager : Component
 
     protected override void Update()
     {
-        if (Input.BackPressed)
+        if (Input.BackPressed && !FadeMove.main.BlocksInput)
         {
             AnswerBackKey();
         }
