@@ -31,6 +31,9 @@ public sealed class MonkeyRun
 
     private bool IsFighting => IsInGameScene && !game.HasDialog && GameManager.IsBattleScene();
 
+    private (GAME_SCENE, bool, int) Situation =>
+        IsInGameScene ? (game.State, game.HasDialog, UIManager.Instance.GetUIs().Count(screen => screen.IsOpen)) : default;
+
     private bool IsInTown => game.State == GAME_SCENE.STAGE_SELECT && game.IsOpen(UI_TYPE.UI_HOME) && !game.HasDialog;
 
     /// <summary>Plays for so many game minutes; a fault leaves its last frame in <paramref name="faultShot"/>, if that is given.</summary>
@@ -118,7 +121,16 @@ public sealed class MonkeyRun
             Relaunch(powerCut: false);
         }
 
-        game.Step(random.Next(mood.LongestPause));
+        Pause(mood);
+    }
+
+    private void Pause(Mood mood)
+    {
+        var before = Situation;
+        for (var left = random.Next(mood.LongestPause); left > 0 && !(mood.Pounces && Situation != before); left--)
+        {
+            game.Step();
+        }
     }
 
     private void Relaunch(bool powerCut)

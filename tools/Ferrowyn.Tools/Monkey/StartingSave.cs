@@ -65,7 +65,8 @@ public sealed class StartingSave(string name, Func<Random, GameSetup?> draw)
         }
     }
 
-    private static void Grow(SaveSystemData save, int level)
+    /// <summary>Gives every job a level and its skills, and the party things to wear and to spend.</summary>
+    internal static void Grow(SaveSystemData save, int level)
     {
         var levels = new CharaStatusSaveData(save);
         foreach (var job in CharacterTemplates.Kinds)

@@ -26,11 +26,15 @@ internal sealed class Watchdog
             new("the screen stays dark", 3, () => !game.HasDialog && FadeMove.main.scene != FadeMove.FadeState.Cleared),
             new("the battle display is open in town", 0.5, () => game.State == GAME_SCENE.STAGE_SELECT && game.IsOpen(UI_TYPE.UI_BATTLE)),
             new("a fight runs under another screen", 0.5, () => GameManager.IsBattleScene() && OpenScreens.Any(screen => screen is not (UI_HOME or UI_Battle or UI_BOSS_MSG))),
-            new("a fight runs under a dialog", 0.5, () => GameManager.IsBattleScene() && game.HasDialog && Time.Scale > 0),
+            new("the party's life drains under a dialog", 0.5, () => GameManager.IsBattleScene() && game.HasDialog && Time.Scale > 0 && Life.IsStartTimer()),
+            new("a dialog of the town is open in battle", 0, () => game.State == GAME_SCENE.STAGE_SETTING_SCENE && game.HasDialog && game.Dialog.Title != game.Text("Tutorial7")),
+            new("a boss's entry does not end", 40, () => game.State == GAME_SCENE.BATTLE_SCENE && !game.HasDialog && BossManager.main.craftedBoss is not null),
         ];
     }
 
     private static SaveLoadMaterial Stock => SaveLoad.MaterialData;
+
+    private static BattleTimer Life => GameManager.main.GetBattleManager().GetBattleTimer();
 
     private static IEnumerable<UIBase> OpenScreens => UIManager.Instance.GetUIs().Where(screen => screen.IsOpen);
 

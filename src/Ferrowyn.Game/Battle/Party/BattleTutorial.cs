@@ -21,8 +21,7 @@ internal static class BattleTutorial
         if (Complete(FillGauge))
         {
             UI_HOME.main?.UpdateHelp();
-            DialogManager.main.Show("Tutorial9", "Tutorial10").OnClose = Library.UpdateBattleTimeSpeed;
-            Library.timeScaleChange(0f);
+            DialogManager.main.StopBattleFor(DialogManager.main.Show("Tutorial9", "Tutorial10"));
         }
     }
 

@@ -182,7 +182,7 @@ public sealed class PlayerManager : PlayerManagerBase
         {
             touchWaitTimer -= Time.Delta;
         }
-        else if (Library.IsTouchDown())
+        else if (Library.IsTouchDown() && !DialogManager.main.IsOpenDialog())
         {
             touchWaitTimer = TouchLockSeconds;
             Vector2 point = Library.GetTouchPoint().XY;

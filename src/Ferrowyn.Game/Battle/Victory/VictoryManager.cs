@@ -47,8 +47,6 @@ public partial class VictoryManager(GameManager gameManager)
         timer.StopTimerMove();
         _gameManager.SetScene(GAME_SCENE.VICTORY_SCENE);
         UI_Battle.main.CloseBattleDialog();
-
-        // Only now, because closing the retreat question brings the battle speed back.
         Library.timeScaleChange(1);
 
         _fastClearBonus = !hasBoss && timer.GetTimer() >= timer.GetMaxTimer() / 3 * 2;
@@ -83,6 +81,7 @@ public partial class VictoryManager(GameManager gameManager)
     {
         SoundManager.main.Play(SOUND_TYPE.ori_gameover);
         CloseDialog();
+        UI_Battle.main.CloseBattleDialog();
         UIManager.Instance.UI_Open(UI_TYPE.UI_GAMEOVER);
     }
 

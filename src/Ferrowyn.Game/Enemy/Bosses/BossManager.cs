@@ -96,8 +96,7 @@ public sealed class BossManager : BattleObj
         OnBossStart?.Invoke();
         if (SaveLoad.GetTutorialHelp() == TutorialStep.FightBoss)
         {
-            DialogManager.main.Show("Tutorial15", "Tutorial16").OnClose += Library.UpdateBattleTimeSpeed;
-            Library.timeScaleChange(0);
+            DialogManager.main.StopBattleFor(DialogManager.main.Show("Tutorial15", "Tutorial16"));
         }
     }
 

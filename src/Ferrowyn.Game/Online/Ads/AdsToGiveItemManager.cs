@@ -25,6 +25,7 @@ public sealed class AdsToGiveItemManager : Component
             && GameManager.getInstance().getScene() == GAME_SCENE.STAGE_SELECT
             && !UIManager.getInstance().is_UI_OpenToOutside(UI_TYPE.UI_HOME)
             && !DialogManager.main.IsOpenDialog()
+            && !FadeMove.main.BlocksInput
             && SaveLoad.MaterialData.IsMovieShow();
         HukidashiObject.SetActive(offered);
         if (offered && Library.IsTouchDown() && IsOnBubble(Camera.ToWorld(Library.GetTouchPoint().XY)))

@@ -102,15 +102,10 @@ public sealed partial class UI_Battle : UIBase
 
         // The earlier question restarts the battle as it closes, so it goes first.
         CloseBattleDialog();
-        bool stoppedByAnother = Time.Scale == 0;
-        Library.timeScaleChange(0);
         _escapeDialog = DialogManager.main.createDialog(
             Entity, Messages.Get("BattleEscape1"), Messages.Get("BattleEscape2"), DIALOG_TYPE.YES_NO, SCREEN_SIZE.S);
         _escapeDialog.OnYes = GameManager.main.InitMaterialAndGoHome;
-        if (!stoppedByAnother)
-        {
-            _escapeDialog.OnClose += Library.UpdateBattleTimeSpeed;
-        }
+        DialogManager.main.StopBattleFor(_escapeDialog);
     }
 
     public void CloseBattleDialog() => _escapeDialog?.close();

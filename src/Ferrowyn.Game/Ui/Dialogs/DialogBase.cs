@@ -46,6 +46,9 @@ public partial class DialogBase : Component
     /// <summary>Whoever asked; kept for the caller's own use.</summary>
     public Entity? baseObj { get; private set; }
 
+    /// <summary>Whether the battle stands still for it; see <see cref="DialogManager.StopBattleFor"/>.</summary>
+    internal bool StopsBattle { get; set; }
+
     public string Title => msgTitleLabel.Text;
 
     /// <summary>The message as the caller gave it.</summary>

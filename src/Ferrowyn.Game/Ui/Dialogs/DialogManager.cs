@@ -31,6 +31,14 @@ public sealed class DialogManager : Component
         return _dialogList.Count > 0;
     }
 
+    /// <summary>Stops the battle's time until the dialog, and every other that stops it, has closed.</summary>
+    public void StopBattleFor(DialogBase dialog)
+    {
+        Library.timeScaleChange(0);
+        dialog.StopsBattle = true;
+        dialog.OnClose += ResumeBattle;
+    }
+
     /// <summary>Gives the back key to the dialogs that are open now, and not to those that their answers open.</summary>
     internal void AnswerBackKey()
     {
@@ -44,6 +52,18 @@ public sealed class DialogManager : Component
     {
         main = this;
         Entity.Layer = DrawLayer.Dialogs;
+    }
+
+    private void ResumeBattle()
+    {
+        if (!GameManager.IsBattleScene())
+        {
+            Library.timeScaleChange(1);
+        }
+        else if (!_dialogList.Exists(static dialog => dialog.StopsBattle && !dialog.Entity.IsDestroyed))
+        {
+            Library.UpdateBattleTimeSpeed();
+        }
     }
 
     private T Keep<T>(T dialog)
