@@ -4,6 +4,13 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/system-packages.sh"
 
-install_missing "${TEXT_PACKAGES[@]}"
-build_quietly "$root/tools/Ferrowyn.Tools"
-exec dotnet "$root/artifacts/bin/Ferrowyn.Tools/release/Ferrowyn.Tools.dll" "$@"
+tool=Ferrowyn.Tools
+packages=("${TEXT_PACKAGES[@]}")
+if [ "${1:-}" = bench-window ]; then
+  tool=Ferrowyn.WindowBench
+  packages+=("${WINDOW_PACKAGES[@]}" xvfb xdotool openbox)
+fi
+
+install_missing "${packages[@]}"
+build_quietly "$root/tools/$tool"
+exec dotnet "$root/artifacts/bin/$tool/release/$tool.dll" "$@"

@@ -48,7 +48,7 @@ internal sealed unsafe class EventPump(GameWindow window, DesktopHost host)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 Runtime.SetPaused(false);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.Measure();
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:

@@ -1,113 +1,69 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Ferrowyn.Desktop;
 
-/// <summary>Runs sixty updates a second whatever the display does, and draws after each round of them.</summary>
-internal sealed class FrameLoop : IDisposable
+/// <summary>Handles events, updates and draws, at the pace of a <see cref="FramePacer"/>, until the game quits.</summary>
+internal sealed class FrameLoop
 {
-    /// <summary>After a stall at most this many updates are made up for; the rest of the time is let go.</summary>
-    private const int MaxCatchUp = 5;
-
     private const int PausedWaitMilliseconds = 500;
-
-    /// <summary>While the window is being resized the art is only stretched; it is redrawn sharp once the size has rested.</summary>
-    private const int ResizeRestFrames = 15;
 
     private readonly GameWindow window;
     private readonly DesktopHost host;
-    private readonly AssetLibrary assets;
-    private readonly SdlGraphics graphics;
+    private readonly SceneView view;
     private readonly EventPump events;
-    private Task<SKBitmap>? icon;
-    private DrawList drawList;
-    private float lastDensity;
-    private int restedFrames;
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
 
-    public FrameLoop(GameWindow window, DesktopHost host, AssetLibrary assets)
+    public FrameLoop(GameWindow window, DesktopHost host, SceneView view)
     {
-        (this.window, this.host, this.assets) = (window, host, assets);
-        icon = Task.Run(() => GameWindow.PaintIcon(assets.Art.Get("app_icon")));
-        graphics = new SdlGraphics(window);
-        drawList = NewDrawList();
+        (this.window, this.host, this.view) = (window, host, view);
         events = new EventPump(window, host);
-        events.DeviceReset += Rerasterise;
+        events.DeviceReset += view.Rerasterise;
     }
+
+    private double Now => clock.Elapsed.TotalSeconds;
 
     public void Run()
     {
-        var clock = Stopwatch.StartNew();
-        var done = -1.0;
         while (!host.QuitRequested)
         {
-            events.Pump(Runtime.IsPaused ? PausedWaitMilliseconds : 0);
-            var now = clock.Elapsed.TotalSeconds * Time.FramesPerSecond;
-            done = Math.Max(done, now - (Runtime.IsPaused ? 1 : MaxCatchUp));
-
-            // Rounding, not flooring, keeps a 60 Hz display at one update a picture in spite of jitter.
-            var due = (int)Math.Round(now - done);
-            if (due < 1)
+            if (Runtime.IsPaused)
             {
-                Thread.Sleep(TimeSpan.FromSeconds((done + 1 - now) / Time.FramesPerSecond));
-                continue;
+                Doze();
             }
-
-            done += due;
-            Frame(due);
+            else
+            {
+                Frame();
+            }
         }
 
         Runtime.Quit();
     }
 
-    public void Dispose()
+    private void Doze()
     {
-        drawList.Dispose();
-        graphics.Dispose();
+        events.Pump(PausedWaitMilliseconds);
+        Runtime.Step();
+        pacer.Restart();
     }
 
-    private void Frame(int updates)
+    private void Frame()
     {
-        for (var i = 0; i < updates; i++)
+        pacer.SetRefreshRate(window.RefreshRate);
+        if (pacer.WaitAt(Now) is > 0 and var seconds)
+        {
+            SDL_DelayNS((ulong)(seconds * 1e9));
+        }
+
+        events.Pump();
+        for (var updates = pacer.Advance(Now); updates > 0; updates--)
         {
             Runtime.Step();
         }
 
-        if (Runtime.IsPaused)
+        if (!Runtime.IsPaused)
         {
-            return;
+            view.Draw();
         }
-
-        FollowDensity();
-        graphics.Present(drawList.Build(window.PixelsPerUnit));
-        drawList.Atlas.UploadPrepared();
-        if (icon is { IsCompleted: true })
-        {
-            using var painted = icon.Result;
-            window.SetIcon(painted);
-            icon = null;
-        }
-    }
-
-    private void FollowDensity()
-    {
-        restedFrames = window.PixelsPerUnit == lastDensity ? restedFrames + 1 : 0;
-        lastDensity = window.PixelsPerUnit;
-        if (restedFrames == ResizeRestFrames && lastDensity != drawList.Atlas.PixelsPerUnit)
-        {
-            Rerasterise();
-        }
-    }
-
-    private void Rerasterise()
-    {
-        drawList.Dispose();
-        drawList = NewDrawList();
-    }
-
-    private DrawList NewDrawList()
-    {
-        var list = new DrawList(graphics, window.PixelsPerUnit);
-        list.Atlas.Prepare(assets.DrawnPictures());
-        return list;
     }
 }

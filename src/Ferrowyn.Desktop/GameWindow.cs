@@ -49,15 +49,20 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The output pixel of the canvas's top left corner.</summary>
     public Vector2 Origin { get; private set; }
 
+    /// <summary>That of the display which the window is on, in hertz; 0 when it is unknown.</summary>
+    public float RefreshRate { get; private set; }
+
     private float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Fits the canvas to the window's present size.</summary>
+    /// <summary>Fits the canvas to the window's present size, and looks at its display.</summary>
     public void Measure()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         PixelsPerUnit = Math.Max(0.1f, Math.Min(width / Canvas.Width, height / Canvas.Height));
         Origin = Vector2.Round((new Vector2(width, height) - Canvas.Size * PixelsPerUnit) / 2);
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        RefreshRate = mode is null ? 0 : mode->refresh_rate;
     }
 
     public Vector2 ToCanvas(float x, float y)
@@ -73,21 +78,16 @@ internal sealed unsafe class GameWindow : IDisposable
         return new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
     }
 
-    /// <summary>Rasterises the icon; safe on any thread. <see cref="SetIcon"/> takes the result.</summary>
-    public static SKBitmap PaintIcon(Picture? picture)
+    public void SetIcon(Picture? picture)
     {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        using var painted = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(painted);
         canvas.Clear();
         picture?.Paint(canvas, IconSide, IconSide);
-        var icon = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
-        using var pixels = bitmap.PeekPixels();
+        using var icon = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = painted.PeekPixels();
         pixels.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
-        return icon;
-    }
 
-    public void SetIcon(SKBitmap icon)
-    {
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);

@@ -20,8 +20,10 @@ try
     });
     Runtime.Boot(host, assets, Environment.TickCount);
     GameApp.Start();
-    using var loop = new FrameLoop(window, host, assets);
-    loop.Run();
+    using var graphics = new SdlGraphics(window);
+    using var view = new SceneView(window, graphics, assets);
+    window.SetIcon(assets.Art.Get("app_icon"));
+    new FrameLoop(window, host, view).Run();
     return 0;
 }
 catch (CannotStartException failure)

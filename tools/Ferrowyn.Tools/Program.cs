@@ -10,6 +10,9 @@ using Ferrowyn.Tools.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+// It needs SDL, and so is a program of its own, which dev.sh starts in place of this one.
+const string WindowBenchUsage = "bench-window [--executable PATH]";
+
 (string Usage, Action<Arguments> Run)[] commands =
 [
     ("shots DIR [--lang ja|en|zh|ko] [--only SET] [--scale 1]", ShotsCommand.Run),
@@ -25,7 +28,7 @@ CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureIn
 
 if (args.Length == 0 || Array.Find(commands, command => command.Usage.Split(' ')[0] == args[0]).Run is not { } run)
 {
-    Console.Error.WriteLine(string.Join('\n', commands.Select(command => "./dev.sh " + command.Usage)));
+    Console.Error.WriteLine(string.Join('\n', commands.Select(command => command.Usage).Append(WindowBenchUsage).Select(usage => "./dev.sh " + usage)));
     return 2;
 }
 

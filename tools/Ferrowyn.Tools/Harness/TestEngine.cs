@@ -24,6 +24,9 @@ public class TestEngine : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised after every frame of every run, for a tool that watches runs which it does not start itself.</summary>
+    public static event Action? AnyStepped;
+
     public HeadlessHost Host { get; }
 
     /// <summary>The wall clock. It runs on with the frames, and can be put forward.</summary>
@@ -57,6 +60,7 @@ public class TestEngine : IDisposable
             Runtime.Step();
             ThrowOnErrors();
             Stepped?.Invoke();
+            AnyStepped?.Invoke();
         }
     }
 

@@ -1,14 +1,14 @@
 using System.Diagnostics;
 
-namespace Ferrowyn.Tests.Desktop;
+namespace Ferrowyn.Tools.Harness;
 
 /// <summary>An X server without a monitor, and the programs that run on it.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     private readonly List<Process> started = [];
     private readonly string name;
 
-    public VirtualDisplay() => name = ":" + Start("Xvfb", "-displayfd 1 -screen 0 600x800x24 -nolisten tcp").StandardOutput.ReadLine();
+    public VirtualDisplay(string options = "-screen 0 600x800x24") => name = ":" + Start("Xvfb", $"-displayfd 1 -nolisten tcp {options}").StandardOutput.ReadLine();
 
     public Process Start(string program, string arguments, params (string Name, string? Value)[] settings)
     {

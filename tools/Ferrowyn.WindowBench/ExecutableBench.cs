@@ -1,0 +1,122 @@
+using System.Diagnostics;
+
+namespace Ferrowyn.WindowBench;
+
+/// <summary>Measures the built executable from the outside: its start, its memory in a battle, and its rest while minimised.</summary>
+internal sealed class ExecutableBench(VirtualDesktop desktop, string executable)
+{
+    private const int Starts = 5;
+    private const float Density = 0.75f;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan BattleLength = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan RestLength = TimeSpan.FromSeconds(5);
+
+    public void Measure(Scorecard card)
+    {
+        var (savedGame, clicks) = Rehearse();
+        card.Add("first_picture_new_game_s", MedianStart(desktop.NewFolder()), atMost: 1.5);
+        card.Add("first_picture_saved_game_s", MedianStart(savedGame), atMost: 1.5);
+
+        var game = Start(savedGame);
+        var window = desktop.Xdotool($"search --sync --onlyvisible --name {GameApp.Title}");
+        foreach (var point in clicks)
+        {
+            Thread.Sleep(BetweenClicks);
+            var pixel = new Vector2(point.X + Canvas.Width / 2, Canvas.Height / 2 - point.Y) * Density;
+            desktop.Xdotool($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} click 1");
+        }
+
+        Thread.Sleep(BattleLength);
+        game.Refresh();
+        card.Add("resident_peak_mb", game.PeakWorkingSet64 / 1e6, atMost: 300);
+
+        desktop.Xdotool($"windowminimize --sync {window}");
+        Thread.Sleep(RestLength);
+        card.Add("minimised_cpu_percent", CpuPercent(game), atMost: 1);
+        desktop.Xdotool($"windowactivate --sync {window}");
+        Await(() => desktop.ShowsPicture, "the restored window");
+        Stop(game);
+    }
+
+    private static double CpuPercent(Process game)
+    {
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(RestLength);
+        game.Refresh();
+        return (game.TotalProcessorTime - before) / RestLength * 100;
+    }
+
+    private static void Await(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
+        {
+            if (clock.Elapsed > Patience)
+            {
+                throw new CheckFailedException($"Never saw {what}.");
+            }
+        }
+    }
+
+    /// <summary>Plays from the title into an auto battle without a window; answers the save it began with, and where it tapped.</summary>
+    private (string Folder, List<Vector2> Clicks) Rehearse()
+    {
+        using var game = TestGame.AtTitle(new GameSetup { AutoBattle = true });
+        var folder = desktop.NewFolder();
+        using var store = new FileStore(folder);
+        store.Set(SaveSystemData.THIS_TAG, game.Host.Store.Entries[SaveSystemData.THIS_TAG]);
+
+        List<Vector2> clicks = [];
+        game.Stepped += () => clicks.AddRange(Input.PointerPressed ? [Input.Pointer] : []);
+        Action[] steps =
+        [
+            () => game.Tap("TitleMsg1"),
+            () => game.Visit(UI_HOME_UnderUI.BATTLE),
+            () => game.Tap("StageSelectKind1"),
+            () => game.Tap("QuestBoardGo"),
+            () => game.Tap(game.Dialog.YesButton!),
+        ];
+        foreach (var step in steps)
+        {
+            game.Run(BetweenClicks.TotalSeconds);
+            step();
+        }
+
+        game.RunUntil(() => game.State == GAME_SCENE.BATTLE_SCENE);
+        return (folder, clicks);
+    }
+
+    private double MedianStart(string dataFolder)
+    {
+        var seconds = new Samples(Starts);
+        for (var i = 0; i < Starts; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            var game = Start(dataFolder);
+            seconds.Add(clock.Elapsed.TotalSeconds);
+            Stop(game);
+        }
+
+        return seconds.Percentile(50);
+    }
+
+    private Process Start(string dataFolder)
+    {
+        var game = desktop.StartGame(executable, dataFolder);
+        Await(() => desktop.ShowsPicture, "the first picture");
+        return game;
+    }
+
+    private void Stop(Process game)
+    {
+        game.Kill();
+        game.WaitForExit();
+        if (game.StandardError.ReadToEnd() is { Length: > 0 } errors)
+        {
+            throw new CheckFailedException(errors);
+        }
+
+        Await(() => !desktop.ShowsPicture, "the window close");
+    }
+}
