@@ -8,6 +8,7 @@ Log.ErrorWritten += Console.Error.WriteLine;
 
 try
 {
+    Precompiler.Start();
     var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
     using var store = DataFolder.Open();
     using var window = new GameWindow(GameApp.Title);

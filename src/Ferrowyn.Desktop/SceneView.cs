@@ -25,7 +25,6 @@ internal sealed class SceneView : IDisposable
     public ReadOnlySpan<Quad> Compose()
     {
         FollowDensity();
-        drawList.Atlas.UploadPrepared();
         return drawList.Build(window.PixelsPerUnit);
     }
 

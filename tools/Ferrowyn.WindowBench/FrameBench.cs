@@ -16,7 +16,9 @@ internal sealed class FrameBench(SceneView view, SdlGraphics graphics)
 
     public static void Measure(Scorecard card)
     {
+        Precompiler.Start();
         using var window = new GameWindow(GameApp.Title);
+        using var audio = new AudioOutput();
         using var graphics = new SdlGraphics(window, vsync: false);
         using var view = new SceneView(window, graphics, Repository.Assets);
         var bench = new FrameBench(view, graphics);
@@ -24,6 +26,7 @@ internal sealed class FrameBench(SceneView view, SdlGraphics graphics)
         bench.WaitAtTitle();
         bench.MeasureFirstAppearances(card);
         bench.MeasureHeavyFight(card);
+        card.Add("resident_after_everything_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, atMost: 300);
     }
 
     private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
@@ -61,15 +64,11 @@ internal sealed class FrameBench(SceneView view, SdlGraphics graphics)
         // The time since the frame before counts, since a script may open a screen between two frames.
         void TimeFrame()
         {
-            var t1 = MillisecondsSince(started);
             var quads = view.Compose();
-            var t2 = MillisecondsSince(started);
             if (MillisecondsSince(started) > UneventfulMilliseconds)
             {
                 graphics.Present(quads);
             }
-
-            if (MillisecondsSince(started) > 30 && Time.Frame > 1) Console.WriteLine($"DBG f{Time.Frame} upd {t1:0} draw {t2-t1:0} pres {MillisecondsSince(started)-t2:0} gc {GC.GetTotalPauseDuration().TotalMilliseconds:0} {string.Join(' ', new StackTrace().GetFrames().Select(f => f.GetMethod()!).Where(m => m.DeclaringType!.Name.EndsWith("Shots") || m.DeclaringType!.Name.StartsWith("Heavy")).Select(m => m.DeclaringType!.Name + "." + m.Name))}"); // DBG
 
             // A run's first frame is the start of the game, which is measured from the outside.
             longest = Time.Frame == 1 ? longest : Math.Max(longest, MillisecondsSince(started));

@@ -10,6 +10,9 @@ internal sealed class VirtualDesktop : IDisposable
     private const int Height = 1050;
     private const int RowBytes = Width * 4;
 
+    /// <summary>With it, sounds are made and mixed as on a player's machine.</summary>
+    private static readonly (string, string) SilentAudioDevice = ("SDL_AUDIO_DRIVER", "dummy");
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ferrowyn-");
     private readonly VirtualDisplay display;
     private readonly FileStream pixels;
@@ -35,16 +38,15 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>A new, empty folder that goes with this desktop.</summary>
     public string NewFolder() => folder.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 
-    /// <summary>Starts the game with a silent audio device, so that its sounds are made and mixed.</summary>
     public Process StartGame(string executable, string dataFolder) =>
-        display.Start(executable, "", ("FERROWYN_DATA_DIR", dataFolder), ("SDL_AUDIO_DRIVER", "dummy"));
+        display.Start(executable, "", ("FERROWYN_DATA_DIR", dataFolder), SilentAudioDevice);
 
     public string Xdotool(string arguments) => Encoding.ASCII.GetString(display.Run("xdotool", arguments)).Trim();
 
     /// <summary>Runs a program to its end, passes on what it prints, and answers its exit code.</summary>
     public int RunAloud(string program, string arguments)
     {
-        var process = display.Start(program, arguments);
+        var process = display.Start(program, arguments, SilentAudioDevice);
         var errors = process.StandardError.ReadToEndAsync();
         process.StandardOutput.BaseStream.CopyTo(Console.OpenStandardOutput());
         Console.Error.Write(errors.Result);

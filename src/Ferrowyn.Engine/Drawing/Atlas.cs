@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 
 namespace Ferrowyn.Engine.Drawing;
 
-/// <summary>Pictures and glyphs rasterised at one density and packed into texture pages, on first use or ahead of it.</summary>
+/// <summary>Pictures and glyphs rasterised at one density, on first use or ahead of it, and put into textures when they are drawn.</summary>
+/// <remarks>Small ones share pages and stay. A large one has a texture of its own for as long as it is in use.</remarks>
 public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
 {
     private const int PageSide = 1024;
@@ -11,37 +11,30 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
     /// <summary>Anything larger would waste more of a page than a texture of its own costs.</summary>
     private const int LargestPacked = 256;
 
+    /// <summary>A large picture loses its texture when it has not been drawn from one sweep to the next.</summary>
+    private const int FramesPerSweep = 10 * Time.FramesPerSecond;
+
     private readonly Dictionary<Picture, Region?> pictures = [];
     private readonly Dictionary<GlyphImage, Region?> glyphs = [];
     private readonly List<ITexture> textures = [];
     private readonly List<Shelf> shelves = [];
     private readonly ConcurrentDictionary<Picture, Lazy<Raster?>> rasters = [];
-    private readonly ConcurrentQueue<Picture> prepared = [];
     private ITexture? page;
     private int pageUsed;
+    private long frame;
     private volatile bool disposed;
 
     public float PixelsPerUnit => pixelsPerUnit;
 
-    /// <summary>Rasterises pictures on a background thread, in the order given, so that none stalls a frame when it first shows.</summary>
+    /// <summary>Rasterises pictures on a background thread, so that none stalls a frame when it first shows. The largest go first.</summary>
     public void Prepare(IEnumerable<Picture> coming) => new Thread(() =>
     {
-        foreach (var picture in coming.TakeWhile(_ => !disposed))
+        foreach (var picture in coming.OrderByDescending(picture => picture.Bounds.Width * picture.Bounds.Height).TakeWhile(_ => !disposed))
         {
-            _ = RasterOf(picture).Value;
-            prepared.Enqueue(picture);
+            RasterOf(picture);
         }
     })
     { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Art" }.Start();
-
-    /// <summary>Moves a few prepared pictures into their textures. A host calls it once a frame.</summary>
-    public void UploadPrepared()
-    {
-        for (var i = 0; i < 4 && prepared.TryDequeue(out var picture); i++)
-        {
-            Of(picture);
-        }
-    }
 
     public void Dispose()
     {
@@ -49,16 +42,32 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
         textures.ForEach(texture => texture.Dispose());
     }
 
+    internal void BeginFrame()
+    {
+        if (++frame % FramesPerSweep != 0)
+        {
+            return;
+        }
+
+        foreach (var (picture, region) in pictures)
+        {
+            if (region is { OwnsTexture: true } && frame - region.LastDrawn > FramesPerSweep)
+            {
+                pictures.Remove(picture);
+                textures.Remove(region.Texture);
+                region.Texture.Dispose();
+            }
+        }
+    }
+
     internal Region? Of(Picture picture)
     {
         if (!pictures.TryGetValue(picture, out var region))
         {
-            pictures[picture] = region = Place(RasterOf(picture).Value);
-
-            // The texture has the pixels now; the entry stays so that they are not made again.
-            rasters[picture] = new Lazy<Raster?>((Raster?)null);
+            pictures[picture] = region = Place(RasterOf(picture));
         }
 
+        region?.LastDrawn = frame;
         return region;
     }
 
@@ -72,7 +81,7 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
         return region;
     }
 
-    private Lazy<Raster?> RasterOf(Picture picture) => rasters.GetOrAdd(picture, key => new Lazy<Raster?>(() => Raster.Of(key, pixelsPerUnit)));
+    private Raster? RasterOf(Picture picture) => rasters.GetOrAdd(picture, key => new Lazy<Raster?>(() => Raster.Of(key, pixelsPerUnit))).Value;
 
     private Region? Place(Raster? raster)
     {
@@ -81,11 +90,10 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
             return null;
         }
 
-        var (texture, x, y) = Math.Max(raster.Width, raster.Height) > LargestPacked
-            ? (NewTexture(raster.Width, raster.Height), 0, 0)
-            : ShelfFor(raster).Take(raster.Width);
-        texture.Upload(x, y, raster.Width, raster.Height, MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
-        return new Region(texture, new Rect(x + 1, y + 1, x + raster.Width - 1, y + raster.Height - 1), raster.Area);
+        var isLarge = Math.Max(raster.Width, raster.Height) > LargestPacked;
+        var (texture, x, y) = isLarge ? (NewTexture(raster.Width, raster.Height), 0, 0) : ShelfFor(raster).Take(raster.Width);
+        raster.UploadTo(texture, x, y);
+        return new Region(texture, new Rect(x + 1, y + 1, x + raster.Width - 1, y + raster.Height - 1), raster.Area, isLarge);
     }
 
     private Shelf ShelfFor(Raster raster)
@@ -113,7 +121,10 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
     }
 
     /// <summary>Where the pixels of something are, and what area in units they cover.</summary>
-    internal sealed record Region(ITexture Texture, Rect Texels, Rect Area);
+    internal sealed record Region(ITexture Texture, Rect Texels, Rect Area, bool OwnsTexture)
+    {
+        public long LastDrawn { get; set; }
+    }
 
     /// <summary>A strip of a page that is filled from the left.</summary>
     private sealed class Shelf(ITexture page, int top, int height)

@@ -14,6 +14,7 @@ public sealed class DrawList(IGraphics graphics, float pixelsPerUnit) : IDisposa
     /// <summary>The quads of the current frame, back to front, for an output of the canvas's size times the density.</summary>
     public ReadOnlySpan<Quad> Build(float outputPixelsPerUnit)
     {
+        Atlas.BeginFrame();
         quads.Clear();
         order.Collect();
         var toPixels = Matrix3x2.CreateTranslation(Canvas.Width / 2 + Device.Nudge, -Canvas.Height / 2)

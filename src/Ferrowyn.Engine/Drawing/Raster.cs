@@ -1,14 +1,18 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ferrowyn.Engine.Drawing;
 
 /// <summary>The pixels of a picture or a glyph, cut down to what is inked, on their way into the atlas.</summary>
-/// <param name="Pixels">Premultiplied RGBA, with a border of one repeated pixel so that filtering never reads a neighbour.</param>
+/// <param name="Packed">
+/// Premultiplied RGBA, with a border of one repeated pixel so that filtering never reads a neighbour. It is compressed:
+/// flat art shrinks to a tenth, so all of it can wait in memory.
+/// </param>
 /// <param name="Width">Including the border.</param>
 /// <param name="Height">Including the border.</param>
 /// <param name="Area">What the pixels inside the border cover, in units.</param>
-internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area)
+internal sealed record Raster(byte[] Packed, int Width, int Height, Rect Area)
 {
     private const int MaxSide = 4094;
 
@@ -43,6 +47,14 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area)
         });
     }
 
+    /// <summary>Puts the pixels into a texture, with their top left corner at that texel.</summary>
+    public void UploadTo(ITexture texture, int x, int y)
+    {
+        using var pixels = SKData.Create(Width * Height * sizeof(uint));
+        BrotliDecoder.TryDecompress(Packed, pixels.Span, out _);
+        texture.Upload(x, y, Width, Height, pixels.Span);
+    }
+
     private static Raster? Paint(int width, int height, Rect area, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -56,17 +68,26 @@ internal sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area)
         }
 
         var paddedWidth = ink.Width + 2;
-        var pixels = new uint[paddedWidth * (ink.Height + 2)];
+        using var padded = SKData.Create(paddedWidth * (ink.Height + 2) * sizeof(uint));
+        var pixels = MemoryMarshal.Cast<byte, uint>(padded.Span);
         for (var y = 0; y < ink.Height + 2; y++)
         {
             var from = source.Slice(Math.Clamp(ink.Top + y - 1, ink.Top, ink.Bottom - 1) * width + ink.Left, ink.Width);
-            var to = pixels.AsSpan(y * paddedWidth, paddedWidth);
+            var to = pixels.Slice(y * paddedWidth, paddedWidth);
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
 
         var inkArea = new Rect(ink.Left, height - ink.Bottom, ink.Right, height - ink.Top).Map(new Rect(0, 0, width, height), area);
-        return new Raster(pixels, paddedWidth, ink.Height + 2, inkArea);
+        return new Raster(Pack(padded.Span), paddedWidth, ink.Height + 2, inkArea);
+    }
+
+    private static byte[] Pack(ReadOnlySpan<byte> pixels)
+    {
+        // Like the other large buffers here it is Skia's, which is free again at once and not at the next collection.
+        using var packed = SKData.Create(BrotliEncoder.GetMaxCompressedLength(pixels.Length));
+        BrotliEncoder.TryCompress(pixels, packed.Span, out var length, quality: 1, window: 18);
+        return packed.Span[..length].ToArray();
     }
 
     /// <summary>The inked pixels and one clear pixel around them, which keeps a turned picture's edge soft.</summary>

@@ -65,6 +65,36 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_large_picture_keeps_its_texture_only_while_it_is_in_use_and_comes_back_whole()
+    {
+        using var folder = new TemporaryFolder(("Art/sun.svg", Dot.Replace("viewBox", "data-detail=\"40\" viewBox")));
+        using var engine = new TestEngine(assets: new AssetLibrary(folder.Path));
+        var sun = Scene.Root.Child(new Sprite("sun", 400, 400));
+        var screen = SoftwareScreen.At(0.5f);
+        using var before = screen.Render();
+        var texture = TextureAfter(0);
+        Assert.Same(texture, TextureAfter(30));
+
+        sun.SetActive(false);
+        TextureAfter(30);
+        sun.SetActive(true);
+        Assert.NotSame(texture, TextureAfter(0));
+        using var after = screen.Render();
+        Assert.Equal(SKColors.Black, after.GetPixel(180, 320));
+        Assert.Equal(before.Bytes, after.Bytes);
+
+        ITexture? TextureAfter(int seconds)
+        {
+            for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+            {
+                screen.DrawList.Build(0.5f);
+            }
+
+            return screen.DrawList.Build(0.5f) is [var quad] ? quad.Texture : null;
+        }
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         using var engine = new TestEngine();
