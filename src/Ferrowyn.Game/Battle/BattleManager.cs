@@ -11,14 +11,12 @@ public class BattleManager : Component
 
     public BattleTimer GetBattleTimer() => battleTimer;
 
-    public IReadOnlyList<BattleObj> GetBattleObjs() => battleObjs;
-
     public void StartBattle()
     {
         // A new timer also drops the last battle's listeners.
         battleTimer = new BattleTimer();
         battleObjs = Entity.GetInChildren<BattleObj>();
-        foreach (BattleObj battleObj in battleObjs)
+        foreach (var battleObj in battleObjs)
         {
             battleObj.StartObj(this);
         }
@@ -28,7 +26,7 @@ public class BattleManager : Component
 
     public void EndBattle()
     {
-        foreach (BattleObj battleObj in battleObjs)
+        foreach (var battleObj in battleObjs)
         {
             battleObj.EndObj();
         }

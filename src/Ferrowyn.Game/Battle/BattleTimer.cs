@@ -26,7 +26,7 @@ public sealed class BattleTimer
     public void SetTimer()
     {
         battleTime = maxTimer = GameManager.getInstance().specialItemDataBase.GetPlayerHp();
-        SkillFixingBase leader = SkillStatusFixingManager.getInstance().getSkillData(SaveLoad.Get_Party_List(0));
+        var leader = SkillStatusFixingManager.getInstance().getSkillData(SaveLoad.Get_Party_List(0));
         UI_Battle.main.SettingMaxLife(maxTimer, leader.player_name, leader.charaIcon, isPlayer: true);
         ShowTime();
     }

@@ -102,6 +102,31 @@ public sealed class PartyTests
     }
 
     [Fact]
+    public void A_member_does_not_end_an_aura_that_the_pool_has_handed_to_another()
+    {
+        using var game = TestGame.InBattle(1);
+        var (first, second) = (Party.GetPlayer(0)!, Party.GetPlayer(1)!);
+        first.AuraCreate(Color.White);
+        game.Find<AuraMove>().InitEffect();
+        second.AuraCreate(Color.White);
+        first.EraseAura();
+        Assert.Same(second, Assert.Single(game.All<AuraMove>()).getcharadata());
+    }
+
+    [Fact]
+    public void The_party_walks_back_to_its_places_during_the_victory()
+    {
+        using var game = TestGame.InBattle(1);
+        game.Run(3);
+        var member = Party.GetPlayer(0)!;
+        var place = member.LocalPosition.XY;
+        member.Entity.X += 300;
+        game.WinNow();
+        game.Run(3);
+        Assert.InRange(Vector2.Distance(place, member.LocalPosition.XY), 0, 51);
+    }
+
+    [Fact]
     public void Members_keep_their_experience_and_the_jobs_at_the_inn_get_a_hundredth_of_the_total()
     {
         using var game = TestGame.InBattle(1);

@@ -80,6 +80,17 @@ public sealed class VictoryTests
     }
 
     [Fact]
+    public void A_question_answered_by_the_back_key_takes_its_auto_gauge_along()
+    {
+        using var game = TestGame.InBattle(Story, new GameSetup { AutoBattle = true });
+        game.WinNow();
+        game.RunUntil(() => game.Shows(game.Text("Victory11")));
+        game.PressBack();
+        game.Run(6);
+        Assert.Equal(GAME_SCENE.STAGE_SELECT, game.State);
+    }
+
+    [Fact]
     public void The_first_win_ends_in_the_tutorial_and_its_call_to_the_boss()
     {
         using var game = TestGame.InBattle(Story, new GameSetup { StoryProgress = 4, TutorialStep = 3 });

@@ -10,13 +10,14 @@ public sealed class SkillClipTests
         using var game = TestGame.AtTitle();
         foreach (var member in Members())
         {
+            member.firstSetting();
             Assert.NotNull(Assets.Picture(member.skillFixingStatus.charaIcon));
             Assert.NotEmpty(member.getCharaAnime().charaAnimation.Data.Parts);
             var clips = member.getCharaAnime().charaAnimation.Data.Clips;
             Assert.All(Enum.GetNames<animeBase.AnimeType>().SkipLast(1), name => Assert.Contains(name, clips));
             foreach (var clip in Skills(member))
             {
-                Assert.All(clip.Tags, tag => Assert.True(SkillTags.IsValid(tag.Tag), $"{member.charakind} {clip.Name}: {tag.Tag}"));
+                Assert.All(clip.Tags, tag => Assert.True(CharaBase.SkillTags.StepOf(tag.Tag) is not null, $"{member.charakind} {clip.Name}: {tag.Tag}"));
                 Assert.All(CarriedOver.Index(), setting => Assert.Matches(setting.Item, clip.Tags[setting.Index].Tag));
                 Assert.Equal((clip.Length, "end"), clip.Tags[^1]);
             }

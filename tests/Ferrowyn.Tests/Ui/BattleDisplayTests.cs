@@ -52,6 +52,10 @@ public sealed class BattleDisplayTests
         Assert.Contains("----", TestEngine.TextsOn(unlearned));
         Assert.Equal((0, 100), (hero.Now_Sp, mage.Now_Sp));
         Assert.False(game.Shows(game.Text("BattleSpecialReady")));
+
+        SaveLoad.MySystemData.skill_Levels[1, GameConst.SPECIAL_SKILL] = 1;
+        mage.addSp(1);
+        Assert.Contains(game.Text("BattleSpecial"), TestEngine.TextsOn(unlearned));
     }
 
     [Fact]

@@ -48,11 +48,11 @@ public sealed record SkillReport(CHARA_KIND Job, int Slot, string Name, long Lis
         }
 
         var kills = Enumerable.Range(0, uses).Any(_ => Use(() => range.SetUp(life: 1), () => range.Target.getDead()));
-        var struck = Use(() => range.SetUp(crowd: Crowd), () => range.DummiesStruck);
+        var struck = Enumerable.Range(0, uses).Average(_ => Use(() => range.SetUp(crowd: Crowd), () => range.DummiesStruck));
         var damage = Enumerable.Range(0, uses).Average(_ => Use(() => range.SetUp(), () => range.Damage));
         var skill = range.Member.skillFixingStatus.GetSkillData(slot);
         string?[] conditions = [scatters ? $"scatters: average of {uses} uses" : null, needsFire ? "when lit by fire" : null];
         return new SkillReport(
-            job, slot, skill.Name, SaveLoad.GetSkillUIDamage(slot, job), (long)damage, seconds, kills, skill.skill_Area, struck, string.Join(", ", conditions.OfType<string>()));
+            job, slot, skill.Name, SaveLoad.GetSkillUIDamage(slot, job), (long)damage, seconds, kills, skill.skill_Area, (int)Math.Round(struck), string.Join(", ", conditions.OfType<string>()));
     }
 }

@@ -22,7 +22,7 @@ public static class CharacterTemplates
 
     public static void Register()
     {
-        foreach (CHARA_KIND kind in Kinds)
+        foreach (var kind in Kinds)
         {
             Templates.Register(PathOf(kind), () => Build(kind));
         }
@@ -35,8 +35,8 @@ public static class CharacterTemplates
     private static Entity Build(CHARA_KIND kind)
     {
         var figure = new Entity(kind.ToString());
-        Sprite shadow = figure.Child(new Sprite("party_shadow"), 0f, animeBase.ShadowY, ShadowDepth);
-        Rig rig = figure.Child(animeBase.BoneAnimationName).Add(new Rig(Jobs[kind].Rig));
+        var shadow = figure.Child(new Sprite("party_shadow"), 0f, animeBase.ShadowY, ShadowDepth);
+        var rig = figure.Child(animeBase.BoneAnimationName).Add(new Rig(Jobs[kind].Rig));
         figure.Add(new animeBase(rig, shadow)).ChangeAnimeation(animeBase.AnimeType.wait);
         figure.Add(Jobs[kind].Create());
         return figure;

@@ -33,12 +33,12 @@ public sealed class SenshiMove() : CharaBase(CHARA_KIND.CHARA_SENSHI, Moves)
         Num,
     }
 
-    protected override string OpeningClip => WindUps.TryGetValue(SkillSlot, out WindUp? windUp) ? windUp.Clip : Move.Clip;
+    protected override string OpeningClip => WindUps.TryGetValue(SkillSlot, out var windUp) ? windUp.Clip : Move.Clip;
 
     protected override void goAction()
     {
         base.goAction();
-        if (WindUps.TryGetValue(SkillSlot, out WindUp? windUp))
+        if (WindUps.TryGetValue(SkillSlot, out var windUp))
         {
             StartCharge(windUp.Seconds, windUp.Aura);
         }
@@ -49,7 +49,7 @@ public sealed class SenshiMove() : CharaBase(CHARA_KIND.CHARA_SENSHI, Moves)
         base.EndCharge();
         if (WindUps.ContainsKey(SkillSlot))
         {
-            getCharaAnime().ChangeAnimeation(Move.Clip, animeGo: true);
+            setAnime(Move.Clip, animeGo: true);
         }
     }
 

@@ -3,14 +3,9 @@ namespace Ferrowyn.Game.Battle;
 /// <summary>The three tutorial steps that the party's own actions complete.</summary>
 internal static class BattleTutorial
 {
-    public const int ChooseTarget = 3;
-
-    private const int FillGauge = 4;
-    private const int UseSpecial = 5;
-
     public static void OnFieldTouched()
     {
-        if (Complete(ChooseTarget))
+        if (Complete(TutorialStep.PickTarget))
         {
             UI_HOME.main?.UpdateHelp();
         }
@@ -18,14 +13,14 @@ internal static class BattleTutorial
 
     public static void OnGaugeFull()
     {
-        if (Complete(FillGauge))
+        if (Complete(TutorialStep.FillSpecial))
         {
             UI_HOME.main?.UpdateHelp();
             DialogManager.main.StopBattleFor(DialogManager.main.Show("Tutorial9", "Tutorial10"));
         }
     }
 
-    public static void OnSpecialUsed() => Complete(UseSpecial);
+    public static void OnSpecialUsed() => Complete(TutorialStep.UseSpecial);
 
     private static bool Complete(int step)
     {

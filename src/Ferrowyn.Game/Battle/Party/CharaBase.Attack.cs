@@ -5,10 +5,12 @@ namespace Ferrowyn.Game.Battle;
 // One attack: the choice of target and skill, the way there, and the clip.
 public abstract partial class CharaBase
 {
-    private readonly SkillAction _action;
+    private const int CallOutOdds = 3;
+
+    private int _nowActionSkillIndex;
 
     /// <summary>The skill slot of the current or latest attack.</summary>
-    public int SkillSlot { get; private set; }
+    public int SkillSlot => _nowActionSkillIndex;
 
     protected SkillMove Move => _moves[SkillSlot];
 
@@ -36,29 +38,18 @@ public abstract partial class CharaBase
         }
     }
 
-    /// <summary>Carries out one tag of the playing clip.</summary>
-    public void ActionMove(string tag) => SkillTags.Apply(tag, _action);
-
-    internal void EndAction()
-    {
-        // A clip that runs out after a victory or a defeat must not call the member back into the fight.
-        if (State == CHARA_ACT_STATUS.ACTION)
-        {
-            SetStatus(CHARA_ACT_STATUS.SKILL_WAIT);
-            waitTimer = 0f;
-        }
-    }
-
     /// <summary>Sets off for the place of the chosen skill.</summary>
     protected virtual void AttackSkill()
     {
         switch (Move.Approach)
         {
             case SkillMove.Way.Dash:
-                Infighting(Move.X);
+                setTargetInfightDistance(Move.X);
+                Infighting();
                 break;
             case SkillMove.Way.Step:
-                startMoveTargetPoint(new Vector3(Move.X, 0f, 0f));
+                setTargetMovePoint(new Vector3(Move.X, 0f, 0f));
+                startMoveTargetPoint();
                 break;
             default:
                 ActInPlace();
@@ -71,22 +62,34 @@ public abstract partial class CharaBase
     /// <summary>Starts the chosen skill's clip, on arriving at its place.</summary>
     protected virtual void goAction()
     {
-        getCharaAnime().ChangeAnimeation(OpeningClip, animeGo: true);
+        setAnime(OpeningClip, animeGo: true);
         SetStatus(CHARA_ACT_STATUS.ACTION);
     }
 
-    private void Infighting(int distance)
+    private void EndAction()
     {
-        _charaBase_TargetMove.TargetInfightDistance = distance;
-        getCharaAnime().ChangeAnimeation(animeBase.AnimeType.dash);
+        // A clip that runs out after a victory or a defeat must not call the member back into the fight.
+        if (State == CHARA_ACT_STATUS.ACTION)
+        {
+            SetStatus(CHARA_ACT_STATUS.SKILL_WAIT);
+            waitTimer = 0f;
+        }
+    }
+
+    private void setTargetInfightDistance(int distance) => _charaBase_TargetMove.TargetInfightDistance = distance;
+
+    private void Infighting()
+    {
+        setAnime(animeBase.AnimeType.dash);
         SetStatus(CHARA_ACT_STATUS.DASH_TARGET);
         SettingTarget();
     }
 
-    private void startMoveTargetPoint(Vector3 point)
+    private void setTargetMovePoint(Vector3 point) => targetMovePoint = point;
+
+    private void startMoveTargetPoint()
     {
-        targetMovePoint = point;
-        getCharaAnime().ChangeAnimeation(animeBase.AnimeType.dash);
+        setAnime(animeBase.AnimeType.dash);
         SetStatus(CHARA_ACT_STATUS.TARGET_POINT);
     }
 
@@ -121,30 +124,29 @@ public abstract partial class CharaBase
             return;
         }
 
-        EraseAura();
-        EraseMagicSacle();
+        initActionStatus();
         SetStatus(CHARA_ACT_STATUS.ACTION);
-        int reserved = status.NextSkillResercationToRemove();
-        SkillSlot = reserved >= 0 ? reserved : DrawSkill(enemy);
+        var reserved = status.NextSkillResercationToRemove();
+        _nowActionSkillIndex = reserved >= 0 ? reserved : DrawSkill(enemy);
         status.setSkillDelay(skillFixingStatus.getSkillFixingDelay(SkillSlot), SkillSlot);
         CallOutSkill();
-        _action.initActionStatus(AwakeningSkill());
+        AwakeningSkill(_awakeningHitDataBase);
         AttackSkill();
     }
 
     private int DrawSkill(EnemyMove enemy)
     {
-        float total = 0f;
-        for (int slot = 0; slot < _moves.Count; slot++)
+        var total = 0f;
+        for (var slot = 0; slot < _moves.Count; slot++)
         {
             total += WeightOf(slot, enemy);
         }
 
-        float drawn = Rng.Float(0f, total);
-        float sum = 0f;
-        for (int slot = 0; slot < _moves.Count; slot++)
+        var drawn = Rng.Float(0f, total);
+        var sum = 0f;
+        for (var slot = 0; slot < _moves.Count; slot++)
         {
-            float weight = WeightOf(slot, enemy);
+            var weight = WeightOf(slot, enemy);
             sum += weight;
             if (weight > 0f && sum >= drawn)
             {
@@ -158,14 +160,14 @@ public abstract partial class CharaBase
     // Zero for a skill that cannot be drawn now.
     private float WeightOf(int slot, EnemyMove enemy)
     {
-        bool suitsEnemy = skillFixingStatus.getSkillTarget(slot) != SkillFixingBase.SKILL_TARGET.BOSS
+        var suitsEnemy = skillFixingStatus.getSkillTarget(slot) != SkillFixingBase.SKILL_TARGET.BOSS
             || enemy.GetCondition() != EnemyStatus.ENEMY_CONDITION.NORMAL;
         return suitsEnemy && getSkillLevel(slot) != 0 && status.SkillUseOk(slot) ? skillFixingStatus.getSkillFixingPar(slot) : 0f;
     }
 
     private void CallOutSkill()
     {
-        bool callsOut = SkillSlot == GameConst.SPECIAL_SKILL || (SkillSlot > 0 && Rng.Int(0, 3) == 0);
+        var callsOut = SkillSlot == GameConst.SPECIAL_SKILL || (SkillSlot > 0 && Rng.Int(0, CallOutOdds) == 0);
         if (callsOut && !EffectManager.main.GetEffectDataList(EFFECT_TYPE.SkillSerihu).Any(IsOwnBubble))
         {
             EffectManager.main.EffectCreate<SkillSerihu>(EFFECT_TYPE.SkillSerihu).SettingSerihu(this, skillFixingStatus.getSkillName(SkillSlot) + "!");
@@ -174,18 +176,16 @@ public abstract partial class CharaBase
 
     private bool IsOwnBubble(EffectMain effect) => effect.Entity.ActiveSelf && ((SkillSerihu)effect).targetChara?.charaIndex == charaIndex;
 
-    private AddHitDataBase AwakeningSkill()
+    private void AwakeningSkill(AddHitDataBase data)
     {
-        var data = new AddHitDataBase { IsSpecial = SkillSlot == GameConst.SPECIAL_SKILL };
-        int level = SaveLoad.GetSkillAwakening(charakind, SkillSlot);
-        if (level > 0)
+        data.IsSpecial = SkillSlot == GameConst.SPECIAL_SKILL;
+        var _nowSkillAwakeningLevel = SaveLoad.GetSkillAwakening(charakind, SkillSlot);
+        if (_nowSkillAwakeningLevel > 0)
         {
-            SkillFixingBase.Awakening_Skill awakening = skillFixingStatus.GetAwakening(SkillSlot);
+            var awakening = skillFixingStatus.GetAwakening(SkillSlot);
             data.awakeningKind = awakening.kind;
-            data.val = awakening.GetPower(level);
-            data.per = awakening.GetPercent(level);
+            data.val = awakening.GetPower(_nowSkillAwakeningLevel);
+            data.per = awakening.GetPercent(_nowSkillAwakeningLevel);
         }
-
-        return data;
     }
 }

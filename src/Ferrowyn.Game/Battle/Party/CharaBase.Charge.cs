@@ -48,7 +48,7 @@ public abstract partial class CharaBase
     {
         SoundManager.main.Play(SOUND_TYPE.statusup);
         AuraCreate(aura);
-        chargeTimer = seconds;
+        SetChargeTimer(seconds);
     }
 
     protected virtual void EndCharge()
@@ -66,6 +66,8 @@ public abstract partial class CharaBase
 
         MagicSacleEffect = null;
     }
+
+    private void SetChargeTimer(float seconds) => chargeTimer = seconds;
 
     private void CountChargeDown()
     {

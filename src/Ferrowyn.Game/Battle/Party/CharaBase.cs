@@ -11,6 +11,9 @@ public abstract partial class CharaBase : Component
     private const float AttackInterval = 0.4f;
     private const float PointReach = 32f;
     private const float BasePointReach = 50f;
+    private const float FlightSeconds = 5f;
+    private const float SpinDegrees = 1100f;
+    private const float SpinSeconds = 3f;
 
     private readonly IReadOnlyList<SkillMove> _moves;
     private CharaStatus status;
@@ -29,7 +32,6 @@ public abstract partial class CharaBase : Component
         _moves = moves;
         status = new CharaStatus(this);
         _charaBase_TargetMove = new CharaBase_TargetMove(this);
-        _action = new SkillAction(this);
     }
 
     public CHARA_KIND charakind { get; }
@@ -39,7 +41,8 @@ public abstract partial class CharaBase : Component
 
     public int SpecialSkillIndex { get; set; }
 
-    public SkillFixingBase skillFixingStatus => SkillStatusFixingManager.getInstance().getSkillData(charakind);
+    /// <summary>The job's entry in the skill table, from <see cref="firstSetting"/> on.</summary>
+    public SkillFixingBase skillFixingStatus { get; private set; } = null!;
 
     /// <summary>The enemy that this member is attacking.</summary>
     public EnemyMove? Target => _charaBase_TargetMove.NowAttackEnemy;
@@ -61,6 +64,7 @@ public abstract partial class CharaBase : Component
         _charaBase_TargetMove = new CharaBase_TargetMove(this);
         status = new CharaStatus(this);
         getCharaAnime().SetCharaBase(this);
+        onStart();
         InitCharaCter();
     }
 
@@ -77,7 +81,7 @@ public abstract partial class CharaBase : Component
     public void MapSetting(RouteObj firstWay)
     {
         // First, so that a leap cut short by a retreat does not shift the member off the town's road.
-        getCharaAnime().ChangeAnimeation(animeBase.AnimeType.walk);
+        setAnime(animeBase.AnimeType.walk);
         InitCharaCter();
         getMapMove().EnterTown(firstWay);
     }
@@ -93,6 +97,8 @@ public abstract partial class CharaBase : Component
     public void SetStatus(CHARA_ACT_STATUS state) => status.act_Status = state;
 
     public void goWait() => SetStatus(CHARA_ACT_STATUS.NORMAL);
+
+    public void setAnime(animeBase.AnimeType anime) => getCharaAnime().ChangeAnimeation(anime);
 
     public void DisplayCharacter(bool display)
     {
@@ -111,18 +117,17 @@ public abstract partial class CharaBase : Component
     /// <summary>Blows the member off the screen, spinning.</summary>
     public void setDead()
     {
-        deadTimer = 5f;
+        deadTimer = FlightSeconds;
         deadMovePoint = new Vector3(Rng.Float(-1500f, -800f), Rng.Float(-3000f, 3000f), 0f);
         SetStatus(CHARA_ACT_STATUS.DEAD);
-        Tween.Value(Entity, 0f, 1100f, 3f, angle => Entity.Rotation = angle);
+        Tween.Value(Entity, 0f, SpinDegrees, SpinSeconds, UpdateAngle);
     }
+
+    protected void setAnime(string clip, bool animeGo) => getCharaAnime().ChangeAnimeation(clip, animeGo);
 
     protected override void Update()
     {
-        Vector3 place = LocalPosition;
-
-        // Of members who stand level, as they do in town, the one ahead is drawn in front.
-        LocalPosition = place with { Z = MathF.Min((0.5f * place.Y) - 100f, 250f) + (0.01f * charaIndex) };
+        SortByHeight();
         if (mapMove is { IsMapMove: true })
         {
             return;
@@ -140,6 +145,7 @@ public abstract partial class CharaBase : Component
                 StartWalkIn();
                 break;
             case CHARA_ACT_STATUS.TURN:
+                // The party turns back during a victory, which counts as a stopped game.
                 ReturnToBase();
                 break;
         }
@@ -156,6 +162,8 @@ public abstract partial class CharaBase : Component
             status.TimeToStatusChange(Timer);
         }
     }
+
+    private void onStart() => skillFixingStatus = SkillStatusFixingManager.getInstance().getSkillData(charakind);
 
     private void Fight()
     {
@@ -176,6 +184,9 @@ public abstract partial class CharaBase : Component
         }
     }
 
+    // Of members who stand level, as they do in town, the one ahead is drawn in front.
+    private void SortByHeight() => Entity.Z = MathF.Min((0.5f * Entity.Y) - 100f, 250f) + (0.01f * charaIndex);
+
     private void StandUpright()
     {
         Entity.Rotation = 0f;
@@ -184,7 +195,7 @@ public abstract partial class CharaBase : Component
 
     private void StartWalkIn()
     {
-        getCharaAnime().ChangeAnimeation(animeBase.AnimeType.walk);
+        setAnime(animeBase.AnimeType.walk);
         Tween.Stop(Entity);
         LocalPosition = OffStage;
         Entity.Rotation = 0f;
@@ -201,8 +212,10 @@ public abstract partial class CharaBase : Component
         {
             Tween.Stop(Entity);
             goWait();
+
+            // As if it had waited already, so that the first attack comes at once.
             waitTimer = 1f;
-            getCharaAnime().ChangeAnimeation(animeBase.AnimeType.walk);
+            setAnime(animeBase.AnimeType.walk);
         }
     }
 
@@ -238,7 +251,7 @@ public abstract partial class CharaBase : Component
 
     private void StepToPoint()
     {
-        float distance = DistanceTo(targetMovePoint);
+        var distance = DistanceTo(targetMovePoint);
         Tween.Follow(Entity, targetMovePoint, distance <= 50f ? 0.3f : distance < 100f ? 0.6f : 1f);
         if (DistanceTo(targetMovePoint) <= PointReach)
         {
@@ -252,12 +265,12 @@ public abstract partial class CharaBase : Component
         {
             EraseAura();
             goWait();
-            getCharaAnime().ChangeAnimeation(animeBase.AnimeType.walk);
+            setAnime(animeBase.AnimeType.walk);
         }
         else
         {
             Tween.Follow(Entity, BasePoint, 1.5f);
-            getCharaAnime().ChangeAnimeation(animeBase.AnimeType.back);
+            setAnime(animeBase.AnimeType.back);
         }
     }
 
@@ -269,6 +282,8 @@ public abstract partial class CharaBase : Component
             deadTimer -= Time.Delta;
         }
     }
+
+    private void UpdateAngle(float degrees) => Entity.Rotation = degrees;
 
     private float DistanceTo(Vector3 point) => (point - LocalPosition).XY.Length();
 }

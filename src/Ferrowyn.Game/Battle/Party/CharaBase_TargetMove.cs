@@ -1,7 +1,7 @@
 namespace Ferrowyn.Game.Battle;
 
 /// <summary>A member's own target, and the dash to a spot in front of it.</summary>
-internal sealed class CharaBase_TargetMove(CharaBase chara)
+internal sealed class CharaBase_TargetMove(CharaBase _charaBase)
 {
     private const float SearchRadius = 600f;
     private const float DashSpeed = 500f;
@@ -32,14 +32,14 @@ internal sealed class CharaBase_TargetMove(CharaBase chara)
             return;
         }
 
-        Tween.Stop(chara.Entity);
+        Tween.Stop(_charaBase.Entity);
         _enemy = enemy;
         NowTargetPoint = enemy.Position + new Vector3(-TargetInfightDistance, LaneOffset() - 10f, 0f);
     }
 
     public void TakeNearestEnemy()
     {
-        EnemyManager.main.AttackTargetEnemys(chara.LocalPosition, -1, SearchRadius);
+        EnemyManager.main.AttackTargetEnemys(_charaBase.LocalPosition, -1, SearchRadius);
         SetNowTargetEnemy(EnemyManager.main.getEnemyNear());
     }
 
@@ -66,12 +66,12 @@ internal sealed class CharaBase_TargetMove(CharaBase chara)
             return TARGET_MOVE_RESULT.TARGET_NON;
         }
 
-        Vector3 place = chara.Position;
-        Vector2 way = (NowTargetPoint - place).XY;
-        float distance = way.Length();
+        var place = _charaBase.Position;
+        var way = (NowTargetPoint - place).XY;
+        var distance = way.Length();
         if (distance > ArrivalDistance)
         {
-            chara.Position = place + new Vector3(way * MathF.Min(1f, DashSpeed * Time.Delta / distance), 0f);
+            _charaBase.Position = place + new Vector3(way * MathF.Min(1f, DashSpeed * Time.Delta / distance), 0f);
             return TARGET_MOVE_RESULT.TARGET_MOVE;
         }
 
@@ -81,19 +81,19 @@ internal sealed class CharaBase_TargetMove(CharaBase chara)
             return TARGET_MOVE_RESULT.TARGET_MOVE;
         }
 
-        chara.Position = NowTargetPoint with { Z = place.Z };
+        _charaBase.Position = NowTargetPoint with { Z = place.Z };
         return TARGET_MOVE_RESULT.TARGET_EMD;
     }
 
     // Keeps members who share a target from standing on one spot.
     private float LaneOffset()
     {
-        if (chara.charaIndex == 0 || !PlayerManager.main.isCharacterOverLap(chara.charaIndex))
+        if (_charaBase.charaIndex == 0 || !PlayerManager.main.isCharacterOverLap(_charaBase.charaIndex))
         {
             return 0f;
         }
 
-        float offset = Rng.Float(25f, 50f);
-        return chara.charaIndex == 1 ? -offset : offset;
+        var offset = Rng.Float(25f, 50f);
+        return _charaBase.charaIndex == 1 ? -offset : offset;
     }
 }

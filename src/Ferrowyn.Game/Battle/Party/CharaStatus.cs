@@ -1,10 +1,8 @@
 namespace Ferrowyn.Game.Battle;
 
 /// <summary>A party member's action state, cool-downs, special gauge, reserved skills and battle experience.</summary>
-public sealed class CharaStatus(CharaBase chara)
+public sealed class CharaStatus(CharaBase _charaBase)
 {
-    public const float FullGauge = 100f;
-
     private const float TutorialStartGauge = 80f;
     private const float MaxStartGauge = 50f;
 
@@ -53,7 +51,7 @@ public sealed class CharaStatus(CharaBase chara)
         _stackSkillReservationList.Clear();
         notAddSpecial = false;
         notAddSpecialTimer = 0f;
-        Now_Sp = SaveLoad.GetTutorialHelp() <= BattleTutorial.ChooseTarget ? TutorialStartGauge : Rng.Float(0f, MaxStartGauge);
+        Now_Sp = SaveLoad.GetTutorialHelp() <= TutorialStep.PickTarget ? TutorialStartGauge : Rng.Float(0f, MaxStartGauge);
     }
 
     public bool SkillUseOk(int slot) => SkillDelay[slot] <= 0f;
@@ -72,7 +70,7 @@ public sealed class CharaStatus(CharaBase chara)
             return -1;
         }
 
-        int slot = _stackSkillReservationList[0];
+        var slot = _stackSkillReservationList[0];
         _stackSkillReservationList.RemoveAt(0);
         return slot;
     }
@@ -91,16 +89,16 @@ public sealed class CharaStatus(CharaBase chara)
             return;
         }
 
-        Now_Sp = MathF.Min(FullGauge, Now_Sp + gain);
-        PlayerManager.main.upDateSpecial(chara.charaIndex);
+        Now_Sp = MathF.Min(GameConst.MAX_SP, Now_Sp + gain);
+        PlayerManager.main.upDateSpecial(_charaBase.charaIndex);
     }
 
     /// <summary>Queues the special skill, empties the gauge and locks it for the skill's cool-down.</summary>
     public void PlaySpecialSkill()
     {
-        AddSkillReservationList(chara.SpecialSkillIndex);
+        AddSkillReservationList(_charaBase.SpecialSkillIndex);
         notAddSpecial = true;
-        notAddSpecialTimer = chara.skillFixingStatus.getSkillFixingDelay(chara.SpecialSkillIndex);
+        notAddSpecialTimer = _charaBase.skillFixingStatus.getSkillFixingDelay(_charaBase.SpecialSkillIndex);
         Now_Sp = 0f;
     }
 
@@ -116,7 +114,7 @@ public sealed class CharaStatus(CharaBase chara)
     /// <summary>One frame of running battle time: skills cool down and the gauge fills.</summary>
     internal void TimeToStatusChange(BattleTimer timer)
     {
-        for (int slot = 0; slot < SkillDelay.Length; slot++)
+        for (var slot = 0; slot < SkillDelay.Length; slot++)
         {
             if (SkillDelay[slot] > 0f)
             {

@@ -10,9 +10,12 @@ public sealed class PlayerManager : PlayerManagerBase
 
     private static readonly Vector3[] PlayerPoints = [new(-170f, 0f, 0f), new(-260f, -115f, 0f), new(-260f, 115f, 0f)];
 
+    private readonly PlayerManagerAuto playerManagerAuto;
     private EnemyMove? _target;
     private float touchWaitTimer;
     private Routine? autoMoveCoroutine;
+
+    public PlayerManager() => playerManagerAuto = new PlayerManagerAuto(this);
 
     public static PlayerManager main { get; private set; } = null!;
 
@@ -24,9 +27,9 @@ public sealed class PlayerManager : PlayerManagerBase
     /// <summary>Makes the party match the save, keeping members whose job has not changed.</summary>
     public void playerStatusLoad()
     {
-        for (int slot = 0; slot < Players.Length; slot++)
+        for (var slot = 0; slot < Players.Length; slot++)
         {
-            CHARA_KIND kind = SaveLoad.Get_Party_List(slot);
+            var kind = SaveLoad.Get_Party_List(slot);
             if (kind == CHARA_KIND.NONE)
             {
                 continue;
@@ -50,7 +53,7 @@ public sealed class PlayerManager : PlayerManagerBase
     {
         ForEach(member => member.BattleStart());
         BattleEnd();
-        autoMoveCoroutine = StartRoutine(new PlayerManagerAuto(this).AutoCoroutine());
+        autoMoveCoroutine = StartRoutine(playerManagerAuto.AutoCoroutine());
     }
 
     public void BattleEnd()
@@ -64,7 +67,7 @@ public sealed class PlayerManager : PlayerManagerBase
     /// <summary>Sends the party at the enemy nearest to a point of the screen, which also starts the battle timer.</summary>
     public void SetAttackTarget(Vector2 point, float distance, bool auto)
     {
-        if (GameManager.getInstance().isGameStop())
+        if (GetGameManager().isGameStop())
         {
             return;
         }
@@ -81,7 +84,7 @@ public sealed class PlayerManager : PlayerManagerBase
 
         if (_target is not null)
         {
-            GameManager.getInstance().GetBattleManager().GetBattleTimer().StartTimerMove();
+            GetGameManager().GetBattleManager().GetBattleTimer().StartTimerMove();
             GoAttack();
         }
     }
@@ -89,7 +92,7 @@ public sealed class PlayerManager : PlayerManagerBase
     /// <summary>Spends a member's full gauge on its special skill; false when it is not ready.</summary>
     public bool StackSkillReservation(int index, int skillIndex = GameConst.SPECIAL_SKILL)
     {
-        if (Players[index]?.getStatus() is not { Now_Sp: >= CharaStatus.FullGauge } status || !status.SkillSelectOk(GameConst.SPECIAL_SKILL))
+        if (Players[index]?.getStatus() is not { Now_Sp: >= GameConst.MAX_SP } status || !status.SkillSelectOk(GameConst.SPECIAL_SKILL))
         {
             return false;
         }
@@ -108,14 +111,14 @@ public sealed class PlayerManager : PlayerManagerBase
             return;
         }
 
-        UI_Battle_CharaStatus? boxes = UI_Battle_CharaStatus.main;
+        var boxes = UI_Battle_CharaStatus.main;
         boxes?.SetPlayerSpecial(index, member.getStatus().Now_Sp);
-        if (member.getStatus().Now_Sp >= CharaStatus.FullGauge)
+        if (member.getStatus().Now_Sp >= GameConst.MAX_SP)
         {
             BattleTutorial.OnGaugeFull();
         }
 
-        for (int slot = 0; slot < member.skillFixingStatus.getSkillNum(); slot++)
+        for (var slot = 0; slot < member.skillFixingStatus.getSkillNum(); slot++)
         {
             if (member.skillFixingStatus.getSpecial(slot) && member.getSkillLevel(slot) > 0)
             {
@@ -131,7 +134,7 @@ public sealed class PlayerManager : PlayerManagerBase
     /// <summary>Whether a member of a later slot stands apart from this one, so that this one should keep to its own lane.</summary>
     public bool isCharacterOverLap(int idx)
     {
-        Vector2 place = Players[idx]!.LocalPosition.XY;
+        var place = Players[idx]!.LocalPosition.XY;
         return Members.Any(other => other.charaIndex > idx && Vector2.Distance(other.LocalPosition.XY, place) >= OverlapDistance);
     }
 
@@ -139,9 +142,9 @@ public sealed class PlayerManager : PlayerManagerBase
 
     public ExpResultData CreateExpResultData()
     {
-        CharaStatusSaveData saved = GameManager.getInstance().charaStatusSaveData;
+        var saved = GetGameManager().charaStatusSaveData;
         var result = new ExpResultData();
-        foreach (CharaBase member in Members)
+        foreach (var member in Members)
         {
             result.addExps[member.charaIndex] = member.getStatus().GetItemAddExp();
             result.allExps[member.charaIndex] = saved.Get_player_Exps(member.charakind);
@@ -154,26 +157,26 @@ public sealed class PlayerManager : PlayerManagerBase
     /// <summary>Saves each member's gain; the jobs that stayed at the inn get a hundredth of the total.</summary>
     public void SaveAddExp(ExpResultData result)
     {
-        CharaStatusSaveData saved = GameManager.getInstance().charaStatusSaveData;
+        var saved = GetGameManager().charaStatusSaveData;
         long total = 0;
-        foreach (CharaBase member in Members)
+        foreach (var member in Members)
         {
             saved.Add_player_Exps(member.charakind, result.addExps[member.charaIndex]);
             member.getStatus().InitExp();
             total += result.addExps[member.charaIndex];
         }
 
-        foreach (CHARA_KIND kind in CharacterTemplates.Kinds.Except(Members.Select(member => member.charakind)))
+        foreach (var kind in CharacterTemplates.Kinds.Except(Members.Select(member => member.charakind)))
         {
             saved.Add_player_Exps(kind, total / BenchExpDivisor);
         }
     }
 
-    protected override void Wake() => main = this;
+    protected override void startSetting() => main = this;
 
     protected override void Update()
     {
-        if (GameManager.getInstance().isGameStop())
+        if (GetGameManager().isGameStop())
         {
             return;
         }
@@ -185,7 +188,7 @@ public sealed class PlayerManager : PlayerManagerBase
         else if (Library.IsTouchDown() && !DialogManager.main.IsOpenDialog())
         {
             touchWaitTimer = TouchLockSeconds;
-            Vector2 point = Library.GetTouchPoint().XY;
+            var point = Library.GetTouchPoint().XY;
             if (!IsOnField(point))
             {
                 return;

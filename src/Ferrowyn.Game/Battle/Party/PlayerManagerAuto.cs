@@ -1,10 +1,14 @@
 namespace Ferrowyn.Game.Battle;
 
 /// <summary>The auto battle: every five seconds it fires ready specials and gives an idle party a target.</summary>
-internal sealed class PlayerManagerAuto(PlayerManager party)
+internal sealed class PlayerManagerAuto(PlayerManager _mgr)
 {
     private const float CheckSeconds = 5f;
     private const float Reach = 1000f;
+    private const int LogLevel = 25;
+
+    /// <summary>A member sits out one check in this many.</summary>
+    private const int SkipOdds = 4;
 
     private static readonly Vector2 LowerLeftCorner = -Canvas.Size / 2;
 
@@ -13,7 +17,7 @@ internal sealed class PlayerManagerAuto(PlayerManager party)
         while (true)
         {
             yield return Wait.Seconds(CheckSeconds);
-            if (!GameManager.getInstance().isGameStop() && SaveLoad.MySystemData.GetGameAuto())
+            if (!_mgr.GetGameManager().isGameStop() && SaveLoad.MySystemData.GetGameAuto())
             {
                 Check();
             }
@@ -23,24 +27,24 @@ internal sealed class PlayerManagerAuto(PlayerManager party)
     private void Check()
     {
         Device.KeepScreenAwake = true;
-        bool allIdle = true;
-        foreach (CharaBase? member in party.Players)
+        var allIdle = true;
+        foreach (var member in _mgr.Players)
         {
-            if (member is not null && Rng.Int(0, 4) != 0)
+            if (member is not null && Rng.Int(0, SkipOdds) != 0)
             {
-                party.StackSkillReservation(member.charaIndex);
+                _mgr.StackSkillReservation(member.charaIndex);
                 allIdle &= member.getStatus().act_Status == CharaStatus.CHARA_ACT_STATUS.NORMAL;
             }
         }
 
         if (allIdle)
         {
-            Library.LogNumber("ALLNormal", 25);
+            Library.LogNumber("ALLNormal", LogLevel);
         }
 
-        if (allIdle || party.NowTargetEnemy is null)
+        if (allIdle || _mgr.NowTargetEnemy is null)
         {
-            party.SetAttackTarget(LowerLeftCorner, Reach, auto: true);
+            _mgr.SetAttackTarget(LowerLeftCorner, Reach, auto: true);
         }
     }
 }

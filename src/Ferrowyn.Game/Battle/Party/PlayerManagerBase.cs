@@ -3,10 +3,14 @@ namespace Ferrowyn.Game.Battle;
 /// <summary>The three party slots, and the orders that go to everyone in them.</summary>
 public abstract class PlayerManagerBase : Component
 {
+    private GameManager? gameManager;
+
     /// <summary>The party by slot; a slot that was never filled is null.</summary>
     public CharaBase?[] Players { get; } = new CharaBase?[GameConst.PARTY_PLAYER_MAX];
 
     protected IEnumerable<CharaBase> Members => Players.OfType<CharaBase>();
+
+    public GameManager GetGameManager() => gameManager ??= GameManager.getInstance();
 
     public CharaBase?[] getPlayers() => Players;
 
@@ -22,13 +26,18 @@ public abstract class PlayerManagerBase : Component
 
     public void GoAttack() => ForEach(member => member.setAttackFlag());
 
-    public void setPlayerAnimes(animeBase.AnimeType anime) => ForEach(member => member.getCharaAnime().ChangeAnimeation(anime));
+    public void setPlayerAnimes(animeBase.AnimeType anime) => ForEach(member => member.setAnime(anime));
 
     public void DisplayCharacter(bool display) => ForEach(member => member.DisplayCharacter(display));
 
+    /// <summary>Runs once, when the manager wakes.</summary>
+    protected abstract void startSetting();
+
+    protected override void Wake() => startSetting();
+
     protected void ForEach(Action<CharaBase> order)
     {
-        foreach (CharaBase member in Members)
+        foreach (var member in Members)
         {
             order(member);
         }

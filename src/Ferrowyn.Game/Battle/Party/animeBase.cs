@@ -29,6 +29,17 @@ public sealed class animeBase(Rig rig, Sprite shadow) : Component
         Num,
     }
 
+    /// <summary>The stages of an attack clip, from its wind-up to its end.</summary>
+    public enum AnimeStep
+    {
+        Anime_Normal,
+        Anime_Tame,
+        Anime_Event,
+        Anime_Hit,
+        Anime_Hit_End,
+        Anime_End,
+    }
+
     public Rig charaAnimation => rig;
 
     public void SetCharaBase(CharaBase chara) => charaBaseObj = chara;
@@ -61,7 +72,7 @@ public sealed class animeBase(Rig rig, Sprite shadow) : Component
     {
         if (charaBaseObj is not null)
         {
-            Vector3 anchor = GetMovePoint(BASE_NAME);
+            var anchor = GetMovePoint(BASE_NAME);
             shadow.LocalPosition = shadow.LocalPosition with { X = anchor.X * 1.5f, Y = ShadowY };
             shadow.Entity.SetScale(1f / ((anchor.Y / 100f) + 1f));
         }
@@ -72,7 +83,7 @@ public sealed class animeBase(Rig rig, Sprite shadow) : Component
     // The figure stays where the outgoing clip has carried its anchor.
     private void AnimeMoveInit()
     {
-        Vector3 moved = GetMovePoint(BASE_NAME);
-        LocalPosition += moved with { X = Entity.LocalScale.X > 0f ? moved.X : -moved.X };
+        var MoveInitPoint = GetMovePoint(BASE_NAME);
+        LocalPosition += MoveInitPoint with { X = Entity.LocalScale.X > 0f ? MoveInitPoint.X : -MoveInitPoint.X };
     }
 }

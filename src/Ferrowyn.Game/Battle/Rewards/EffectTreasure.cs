@@ -21,9 +21,10 @@ public sealed class EffectTreasure : Component
 
     public EffectTreasure()
     {
-        rays = Entity.Child(new Sprite("reward_rays") { Enabled = false }, 0, RimHeight + 20);
-        FutaObj = Entity.Child(new Sprite("chest_lid"), 0, RimHeight);
-        Entity.Child(new Sprite("chest_box"), 0, RimHeight);
+        var TreasureBoxMain = Entity.Child("Box", 0, RimHeight);
+        rays = TreasureBoxMain.Child(new Sprite("reward_rays") { Enabled = false }, 0, 20);
+        FutaObj = TreasureBoxMain.Child(new Sprite("chest_lid"));
+        TreasureBoxMain.Child(new Sprite("chest_box"));
     }
 
     protected override void Start()
@@ -70,7 +71,7 @@ public sealed class EffectTreasure : Component
     private void CastShadow()
     {
         Shadow.Entity.X = Entity.X + 9;
-        float size = Math.Min(1, ShadowDistance / Vector2.Distance(LocalPosition.XY, Shadow.LocalPosition.XY));
+        var size = Math.Min(1, ShadowDistance / Vector2.Distance(LocalPosition.XY, Shadow.LocalPosition.XY));
         Shadow.Entity.LocalScale = new Vector3(3.8f, 13, 1) * size;
     }
 }

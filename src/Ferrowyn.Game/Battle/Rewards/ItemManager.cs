@@ -7,6 +7,7 @@ public sealed class ItemManager : Component
     public const int MAX_ITEM = 100;
 
     private const int LargeCrystal = 100;
+    private const int LogLevel = 13;
 
     private readonly ItemMove[] items = new ItemMove[MAX_ITEM];
     private readonly Pending gold = new();
@@ -22,6 +23,11 @@ public sealed class ItemManager : Component
 
     public static ItemManager getInstance() => main;
 
+    /// <summary>Where gold flies to: its counter on the status bar.</summary>
+    public static Vector3 GetCoinMovePoint() => new(UITopStatus.GoldIconPosition, 0);
+
+    public static Vector3 GetCristalMovePoint() => new(UITopStatus.CrystalIconPosition, 0);
+
     /// <summary>Bursts an amount at a point. What finds no free piece shows on the bar at once.</summary>
     public void createItem(Vector3 point, long val, ItemMove.ITEM_TYPE type)
     {
@@ -30,16 +36,16 @@ public sealed class ItemManager : Component
             return;
         }
 
-        int splitsLeft = Rng.Int(0, 3) + (val < 10_000 ? 3 : val < 50_000 ? 7 : 11);
-        long rest = val;
-        for (int i = 0; i < MAX_ITEM && rest > 0; i++)
+        var splitsLeft = Rng.Int(0, 3) + (val < 10_000 ? 3 : val < 50_000 ? 7 : 11);
+        var rest = val;
+        for (var i = 0; i < MAX_ITEM && rest > 0; i++)
         {
             if (items[i].Entity.ActiveSelf)
             {
                 continue;
             }
 
-            long share = type == ItemMove.ITEM_TYPE.CRISTAL ? (rest < LargeCrystal ? 1 : LargeCrystal)
+            var share = type == ItemMove.ITEM_TYPE.CRISTAL ? (rest < LargeCrystal ? 1 : LargeCrystal)
                 : i < MAX_ITEM - 1 && splitsLeft-- > 0 ? AboutHalf(rest)
                 : rest;
             items[i].create(point, share, type);
@@ -49,7 +55,7 @@ public sealed class ItemManager : Component
 
         if (Library.DEBUG)
         {
-            Library.LogNumber(FormattableString.Invariant($"OverMoney{rest}"), 13);
+            Library.LogNumber(FormattableString.Invariant($"OverMoney{rest}"), LogLevel);
         }
     }
 
@@ -59,7 +65,7 @@ public sealed class ItemManager : Component
     /// <summary>Bursts all that is held back of a currency from the centre of the screen.</summary>
     public void CreateWaitMaterial(ItemMove.ITEM_TYPE type)
     {
-        long held = Of(type).Held;
+        var held = Of(type).Held;
         Of(type).Held = 0;
         createItem(Vector3.Zero, held, type);
     }
@@ -68,7 +74,7 @@ public sealed class ItemManager : Component
     {
         main = this;
         Entity.Layer = DrawLayer.Overlay;
-        for (int i = 0; i < MAX_ITEM; i++)
+        for (var i = 0; i < MAX_ITEM; i++)
         {
             items[i] = Entity.Child(new ItemMove(piece => Of(piece.itemType).Flying -= piece.coinVal));
         }
@@ -81,7 +87,7 @@ public sealed class ItemManager : Component
             return amount;
         }
 
-        int spread = (int)Math.Min(amount / 3, int.MaxValue);
+        var spread = (int)Math.Min(amount / 3, int.MaxValue);
         return (amount / 2) + Rng.Int(-spread, spread);
     }
 

@@ -105,7 +105,7 @@ public sealed class ItemMove : Component
 
     private void Launch()
     {
-        TargetPoint = new Vector3(itemType == ITEM_TYPE.GOLD ? UITopStatus.GoldIconPosition : UITopStatus.CrystalIconPosition, 0);
+        TargetPoint = itemType == ITEM_TYPE.GOLD ? ItemManager.GetCoinMovePoint() : ItemManager.GetCristalMovePoint();
         rightMove = Rng.Int(0, 2) != 0;
         FlyPower = new Vector2(Rng.Float(0.2f, 1.25f), Rng.Float(0.2f, 1.25f));
         firstY = Entity.Y + Rng.Int(-100, 100);
@@ -126,7 +126,7 @@ public sealed class ItemMove : Component
 
     private void TakeOff()
     {
-        Vector3 bend = TargetPoint + new Vector3(Rng.Float(-200.205f, 0.0105f), Rng.Float(-0.205f, 100.105f), 0);
+        var bend = TargetPoint + new Vector3(Rng.Float(-200.205f, 0.0105f), Rng.Float(-0.205f, 100.105f), 0);
         Tween.MoveAlong(Entity, [LocalPosition, bend, TargetPoint], FlightSeconds, Ease.Linear);
         Tween.RotateTo(Entity, 1080, 2.5f, Ease.Linear);
         timer = 0;

@@ -26,8 +26,8 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
     /// <summary>Grants every guaranteed entry and one of the weighted ones.</summary>
     public void SettingGiveDropTreasure(IReadOnlyList<TreasureData> weighted, IReadOnlyList<TreasureData> guaranteed)
     {
-        TreasureData? picked = Pick(weighted, Rng.Float(0, weighted.Sum(entry => entry.itemPar)));
-        foreach (TreasureData entry in picked is null ? guaranteed : guaranteed.Append(picked))
+        var picked = Pick(weighted, Rng.Float(0, weighted.Sum(entry => entry.itemPar)));
+        foreach (var entry in picked is null ? guaranteed : guaranteed.Append(picked))
         {
             GiveItemAndMakeResultMsg(entry);
         }
@@ -39,7 +39,7 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
     public int GiveItemAndMakeResultMsg(TreasureData entry)
     {
         var line = new StockItemResult.ItemResultBase { kind = entry.itemKind, itemId = entry.itemId, itemVal = entry.itemVal };
-        int gain = 0;
+        var gain = 0;
         line = entry.itemKind switch
         {
             ITEM_KIND.ITEM_SKILL => GiveSkill(line, entry.charaKind, out gain),
@@ -57,7 +57,7 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
     public int SettingGiveBockTreasure(CHARA_KIND chara, int book)
     {
         UIManager.Instance.ClearItemResultData();
-        int gain = GiveItemAndMakeResultMsg(new TreasureData(ITEM_KIND.ITEM_SKILL, book + 1, 0, 0, FullProgress, chara));
+        var gain = GiveItemAndMakeResultMsg(new TreasureData(ITEM_KIND.ITEM_SKILL, book + 1, 0, 0, FullProgress, chara));
         SaveLoad.MaterialData.AddSkillBock(book, -1);
         return gain;
     }
@@ -83,16 +83,16 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
             chara = (CHARA_KIND)Rng.Int(0, GameConst.CHARA_KIND_MAX);
         }
 
-        int slot = line.itemId;
-        bool isNew = SaveLoad.get_skill_Level(chara, slot) == 0;
+        var slot = line.itemId;
+        var isNew = SaveLoad.get_skill_Level(chara, slot) == 0;
         gain = isNew ? FullProgress : SaveLoad.CalculationAddSkillAwakeningPoint(chara, slot);
-        SaveLoad.SkillGain change = SaveLoad.AddSkillAwakeningPar(chara, slot, gain);
+        var change = SaveLoad.AddSkillAwakeningPar(chara, slot, gain);
         if (change is SaveLoad.SkillGain.Learned or SaveLoad.SkillGain.Awakened)
         {
             MakeSpecialItemParameterWindow.AddSkillData(chara, slot, change == SaveLoad.SkillGain.Awakened, change == SaveLoad.SkillGain.Learned);
         }
 
-        SkillFixingBase job = SkillStatusFixingManager.main.getSkillData(chara);
+        var job = SkillStatusFixingManager.main.getSkillData(chara);
         return line with
         {
             nameMsg = $"[{job.player_name}]{job.getSkillName(slot)} {gain}%",
@@ -110,10 +110,10 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
 
     private static StockItemResult.ItemResultBase GiveSpecialItem(StockItemResult.ItemResultBase line, out int gain)
     {
-        SpecialItemDataBase table = GameManager.main.specialItemDataBase;
-        SpecialItemBase item = table.GetItemData(line.itemId) ?? throw new InvalidDataException($"A drop names the unknown treasure {line.itemId}.");
-        int level = SaveLoad.MySystemData.GetSpecialItemToId(line.itemId)?.itemLevel ?? 0;
-        int least = FullProgress / (level + 1);
+        var table = GameManager.main.specialItemDataBase;
+        var item = table.GetItemData(line.itemId) ?? throw new InvalidDataException($"A drop names the unknown treasure {line.itemId}.");
+        var level = SaveLoad.MySystemData.GetSpecialItemToId(line.itemId)?.itemLevel ?? 0;
+        var least = FullProgress / (level + 1);
         gain = level == 0 ? FullProgress : least + Rng.Int(0, least);
         SaveLoad.MySystemData.AddSpecialItem(line.itemId, gain);
         return line with
@@ -128,7 +128,7 @@ public sealed class TreasureBoxManager : TreasureBoxDataBase
 
     private static StockItemResult.ItemResultBase GiveGold(StockItemResult.ItemResultBase line)
     {
-        long gold = SaveLoad.MaterialData.CalculationAddGold(line.itemVal, GoldBonusDivision);
+        var gold = SaveLoad.MaterialData.CalculationAddGold(line.itemVal, GoldBonusDivision);
         SaveLoad.MaterialData.addGold(gold);
         ItemManager.main.SettingWaitMaterial(gold, ItemMove.ITEM_TYPE.GOLD);
         return line with { itemVal = gold, nameMsg = $"{gold}G", detailMsg = Messages.Get("Treasure1"), charaIconName = "money" };

@@ -39,8 +39,8 @@ public partial class VictoryManager
         Enter(VictoryScene.FIRST_CLEAR_BOUNUS_WAIT);
         if (_newRecordVal > 0)
         {
-            long crystals = SaveLoad.MaterialData.GetCristal();
-            string text = FormattableString.Invariant(
+            var crystals = SaveLoad.MaterialData.GetCristal();
+            var text = FormattableString.Invariant(
                 $"{Messages.Get("Victory1")}{_newRecordVal}{Messages.Get("Victory2")}{crystals - _newRecordVal}→{crystals}{Messages.Get("Victory3")}");
             Tell("Victory4", text, () => Enter(VictoryScene.ADD_STAGE));
             ItemManager.main.CreateWaitMaterial(ItemMove.ITEM_TYPE.CRISTAL);
@@ -52,7 +52,7 @@ public partial class VictoryManager
         Enter(VictoryScene.ADD_STAGE_WAIT);
         if (_addStageList.Count > 0)
         {
-            IEnumerable<string> lines = _addStageList.Select(stage => $"[{StageDataBase.StageLankText[(int)stage.rank]}]{stage.GetName()}\n");
+            var lines = _addStageList.Select(stage => $"[{StageDataBase.StageLankText[(int)stage.rank]}]{stage.GetName()}\n");
             Tell("Victory6", Messages.Get("Victory5") + string.Concat(lines), () => Enter(VictoryScene.TUTORIAL));
         }
     }
@@ -88,7 +88,7 @@ public partial class VictoryManager
     private void GotoRaid()
     {
         var list = UIManager.Instance.UI_Open<UI_STAGESEL>(UI_TYPE.UI_STAGE_SEL);
-        bool stageChosen = false;
+        var stageChosen = false;
         list.IsCloseOpenTopStageSelect = false;
         list.OnStageSelect = () => stageChosen = true;
         list.OnNextClose(() =>
@@ -106,7 +106,7 @@ public partial class VictoryManager
         Enter(VictoryScene.RETRY_WAIT);
         switch (Stage.rank)
         {
-            case STAGE_RANK.RANDOM when !Progress.IsPlayRandomStage(Stage.stageId):
+            case STAGE_RANK.RANDOM when !_stageDataSaveLoad.IsPlayRandomStage(Stage.stageId):
                 Tell("Victory9", Messages.Get("Victory10"), EndVictory);
                 break;
             case STAGE_RANK.NORMAL or STAGE_RANK.RANDOM:
@@ -126,7 +126,7 @@ public partial class VictoryManager
 
     private void WatchMovie()
     {
-        AdsManager ads = _gameManager.AdsManagerData;
+        var ads = _gameManager.AdsManagerData;
         ads.OnAdsOk += OkMovie;
         ads.OnAdsFailed += FailedMovie;
 
@@ -163,7 +163,7 @@ public partial class VictoryManager
 
     private void Ask(string titleId, string textId, Action yes, Action no, Action unattended)
     {
-        DialogBase dialog = OpenDialog(titleId, Messages.Get(textId), DIALOG_TYPE.YES_NO, unattended);
+        var dialog = OpenDialog(titleId, Messages.Get(textId), DIALOG_TYPE.YES_NO, unattended);
         dialog.OnYes = yes;
         dialog.OnNo = no;
     }
@@ -182,13 +182,13 @@ public partial class VictoryManager
             unattended?.Invoke();
         });
         return nowDialog;
+    }
 
-        static void CloseAutoGauge()
+    private void CloseAutoGauge()
+    {
+        if (autoGageUI is { IsOpen: true })
         {
-            if (UIManager.Instance.is_UI_Open(UI_TYPE.UI_AUTO_RESULT_GAGE))
-            {
-                UIManager.Instance.UI_Close(UI_TYPE.UI_AUTO_RESULT_GAGE);
-            }
+            autoGageUI.Close();
         }
     }
 

@@ -9,6 +9,7 @@ public partial class VictoryManager
     private const float ChestSeconds = 2f;
     private const float AutoGaugeSeconds = 4f;
 
+    private UI_Auto_Result_Gage? autoGageUI;
     private bool _isMoenyEffect;
 
     /// <summary>The steps of a victory; a "wait" ends when its screen or dialog closes.</summary>
@@ -99,13 +100,13 @@ public partial class VictoryManager
     }
 
     /// <summary>With auto battle on, starts the gauge that gives the answer unless the player touches the screen first.</summary>
-    private static void AnswerAutomatically(Action answer)
+    private void AnswerAutomatically(Action answer)
     {
         if (SaveLoad.MySystemData.GetGameAuto())
         {
-            var gauge = UIManager.Instance.UI_Open<UI_Auto_Result_Gage>(UI_TYPE.UI_AUTO_RESULT_GAGE);
-            gauge.OnGageTimeEnd = answer;
-            gauge.SettingAutoGage(AutoGaugeSeconds);
+            autoGageUI = UIManager.Instance.UI_Open<UI_Auto_Result_Gage>(UI_TYPE.UI_AUTO_RESULT_GAGE);
+            autoGageUI.OnGageTimeEnd = answer;
+            autoGageUI.SettingAutoGage(AutoGaugeSeconds);
         }
     }
 
@@ -135,21 +136,29 @@ public partial class VictoryManager
         if (victory_timer >= ChestSeconds)
         {
             UI_Battle.main.FastBonusDisp(false);
-            ShowScreen<UI_ItemResult>(UI_TYPE.UI_ITEM_RESULT, VictoryScene.ITEM_WAIT, VictoryScene.EXP);
+            ShowItems();
         }
     }
 
-    private void ShowExperience() =>
-        ShowScreen<UI_EXP_RESULT>(UI_TYPE.UI_EXP_RESULT, VictoryScene.EXP_WAIT, VictoryScene.FIRST_CLEAR_BOUNUS)
-            .SetExpResultData(expResultData);
-
-    private T ShowScreen<T>(UI_TYPE kind, VictoryScene waiting, VictoryScene next)
-        where T : UIBase
+    private void ShowItems()
     {
-        T screen = UIManager.Instance.UI_Open<T>(kind);
-        Enter(waiting);
-        screen.OnNextClose(() => Enter(next));
-        AnswerAutomatically(screen.Close);
-        return screen;
+        var _itemResultUI = UIManager.Instance.UI_Open<UI_ItemResult>(UI_TYPE.UI_ITEM_RESULT);
+        _itemResultUI.OnNextClose(closeItemWindow);
+        Enter(VictoryScene.ITEM_WAIT);
+        AnswerAutomatically(_itemResultUI.Close);
     }
+
+    private void closeItemWindow() => Enter(VictoryScene.EXP);
+
+    private void ShowExperience()
+    {
+        UIManager.Instance.UI_Open(UI_TYPE.UI_EXP_RESULT);
+        var screen = UI_EXP_RESULT.main;
+        screen.OnNextClose(closeExpWindow);
+        screen.SetExpResultData(expResultData);
+        Enter(VictoryScene.EXP_WAIT);
+        AnswerAutomatically(screen.Close);
+    }
+
+    private void closeExpWindow() => Enter(VictoryScene.FIRST_CLEAR_BOUNUS);
 }

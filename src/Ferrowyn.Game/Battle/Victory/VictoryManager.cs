@@ -22,7 +22,7 @@ public partial class VictoryManager(GameManager gameManager)
 
     private static StageDataBase Stage => StageDataBaseManager.main.getNowSelStage();
 
-    private StageDataSaveLoad Progress => _gameManager.stageDataSaveLoad;
+    private StageDataSaveLoad _stageDataSaveLoad => _gameManager.stageDataSaveLoad;
 
     /// <summary>The levels that one win adds to a story or training stage, before the fast-clear bonus.</summary>
     public static int LevelGain(int level) => level switch
@@ -38,9 +38,9 @@ public partial class VictoryManager(GameManager gameManager)
 
     public void StartVictory()
     {
-        StageDataBase stage = Stage;
-        bool hasBoss = stage.rank is STAGE_RANK.RAID or STAGE_RANK.BOSS;
-        BattleTimer timer = _gameManager.GetBattleManager().GetBattleTimer();
+        var stage = Stage;
+        var hasBoss = stage.rank is STAGE_RANK.RAID or STAGE_RANK.BOSS;
+        var timer = _gameManager.GetBattleManager().GetBattleTimer();
 
         Device.KeepScreenAwake = false;
         MakeSpecialItemParameterWindow.MemoryBeforeItemData();
@@ -87,34 +87,34 @@ public partial class VictoryManager(GameManager gameManager)
 
     private void RaiseStageLevel(StageDataBase stage, bool hasBoss)
     {
-        int level = Progress.GetNowStageLevel();
-        int gain = hasBoss ? 1 : LevelGain(level) * (_fastClearBonus ? FastClearFactor : 1);
+        var level = _stageDataSaveLoad.GetNowStageLevel();
+        var gain = hasBoss ? 1 : LevelGain(level) * (_fastClearBonus ? FastClearFactor : 1);
 
-        Progress.AddClearStageNum(1);
-        _addStageList = level + gain >= Progress.GetNowStageMaxLevel()
+        _stageDataSaveLoad.AddClearStageNum(1);
+        _addStageList = level + gain >= _stageDataSaveLoad.GetNowStageMaxLevel()
             ? StageDataBaseManager.main.CalculationStageLevelToOpenStage(stage.stageId, level, level + gain)
             : [];
 
-        _newRecordVal = Progress.AddNowStageLevel_ReturnNewRecord(gain);
+        _newRecordVal = _stageDataSaveLoad.AddNowStageLevel_ReturnNewRecord(gain);
         SaveLoad.MaterialData.AddCristal(_newRecordVal);
         ItemManager.main.SettingWaitMaterial(_newRecordVal, ItemMove.ITEM_TYPE.CRISTAL);
 
         if (stage.rank == STAGE_RANK.RANDOM)
         {
-            Progress.AddStagePlayNum();
+            _stageDataSaveLoad.AddStagePlayNum();
         }
     }
 
     /// <summary>Rolls for a new revenge quest and strikes the one just won.</summary>
     private void UpdateRaidList(StageDataBase stage)
     {
-        int highestWinningRoll = stage.rank switch
+        var highestWinningRoll = stage.rank switch
         {
             STAGE_RANK.NORMAL => 15,
             STAGE_RANK.RANDOM => 30,
             _ => 0,
         };
-        int raid = Rng.Int(0, 100) <= highestWinningRoll ? StageDataBaseManager.main.GetNewRaidStage() : StageDataBaseManager.NoStage;
+        var raid = Rng.Int(0, 100) <= highestWinningRoll ? StageDataBaseManager.main.GetNewRaidStage() : StageDataBaseManager.NoStage;
         bossOk = raid != StageDataBaseManager.NoStage;
         if (bossOk)
         {
@@ -129,9 +129,9 @@ public partial class VictoryManager(GameManager gameManager)
 
     private void GiveDrops()
     {
-        CsvLoadBase.DropData drops = Stage.dropData;
+        var drops = Stage.dropData;
         UIManager.Instance.ClearItemResultData();
-        for (int round = 0; round < (_fastClearBonus ? FastClearFactor : 1); round++)
+        for (var round = 0; round < (_fastClearBonus ? FastClearFactor : 1); round++)
         {
             TreasureBoxManager.main.SettingGiveDropTreasure(drops.TreasureDataList, drops.fixednessTreasureDataList);
         }
@@ -142,7 +142,7 @@ public partial class VictoryManager(GameManager gameManager)
         expResultData = PlayerManager.main.CreateExpResultData();
         if (_fastClearBonus)
         {
-            for (int slot = 0; slot < ExpResultData.Slots; slot++)
+            for (var slot = 0; slot < expResultData.addExps.Length; slot++)
             {
                 expResultData.addExps[slot] += expResultData.addExps[slot] / 2;
             }
@@ -153,7 +153,7 @@ public partial class VictoryManager(GameManager gameManager)
 
     private void AdvanceTutorial(StageDataBase stage)
     {
-        int step = SaveLoad.GetTutorialHelp();
+        var step = SaveLoad.GetTutorialHelp();
         isTutorialBattleEnd = step is >= TutorialStep.PickTarget and <= TutorialStep.WinBattle;
         isTutorialBossEnd = step == TutorialStep.FightBoss && stage.rank == STAGE_RANK.BOSS;
         if (isTutorialBattleEnd)

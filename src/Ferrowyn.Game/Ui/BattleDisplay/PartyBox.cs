@@ -63,6 +63,8 @@ internal sealed class PartyBox
 
     private static Color Dimmed => Color.Black.WithAlpha(0.5f);
 
+    private bool SkillSpOk => skillSpIndex is not null;
+
     private CharaBase? Member => PlayerManager.main.GetPlayer(slot);
 
     public void ShowMember()
@@ -70,7 +72,7 @@ internal sealed class PartyBox
         if (Member is { } member)
         {
             root.SetActive(true);
-            icon.PictureName = SkillStatusFixingManager.main.getSkillData(member.charakind).charaIcon;
+            icon.PictureName = member.skillFixingStatus.charaIcon;
             SkillViewer.ShowLearnedSkills(member);
         }
     }
@@ -79,9 +81,9 @@ internal sealed class PartyBox
     public void SetSpecialSkill(int? skillSlot)
     {
         skillSpIndex = skillSlot;
-        gauge.Enabled = skillSlot is not null;
-        caption.Text = skillSlot is null ? "----" : specialCaption;
-        if (skillSlot is null)
+        gauge.Enabled = SkillSpOk;
+        caption.Text = SkillSpOk ? specialCaption : "----";
+        if (!SkillSpOk)
         {
             SetReady(false);
         }
@@ -90,7 +92,7 @@ internal sealed class PartyBox
     public void ShowGauge(float specialPoints)
     {
         gauge.Fill = Math.Max(specialPoints, 0) / GameConst.MAX_SP;
-        SetReady(specialPoints >= GameConst.MAX_SP && skillSpIndex is not null && Member?.getStatus().SkillSelectOk(GameConst.SPECIAL_SKILL) == true);
+        SetReady(specialPoints >= GameConst.MAX_SP && SkillSpOk && Member?.getStatus().SkillSelectOk(GameConst.SPECIAL_SKILL) == true);
     }
 
     private void SetReady(bool ready)

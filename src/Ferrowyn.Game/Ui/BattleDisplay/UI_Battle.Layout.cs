@@ -18,17 +18,18 @@ public sealed partial class UI_Battle
         _UI_BattleLifeBarEnemy = new UI_BattleLifeBar(Entity.Child("EnemyLifeViews", 177, 459), isPlayer: false);
         uI_Battle_CharaStatusClass = new UI_Battle_CharaStatus(Entity.Child("playerBase", 0, -374));
 
-        autoButton = AddToggle("autoButton", x: 170, width: 140, captionY: 4, captionSize: 24);
-        speedButton = AddToggle("speedButton", x: 294, width: 100, captionY: -9, captionSize: 22);
+        var underObjects = Entity.Child("Switches", 0, 402);
+        autoButton = AddToggle(underObjects, "autoButton", x: 170, width: 140, captionY: 4, captionSize: 24);
+        speedButton = AddToggle(underObjects, "speedButton", x: 294, width: 100, captionY: -9, captionSize: 22);
 
         fastBonusObj = Entity.Child(new Sprite("battle_fast_banner"), 0, 280).Entity;
         fastBonusObj.Child(new Label(Messages.Get("BattleUI4"), 46) { Width = 390, Color = Palette.Red }, 0, 15);
         fastBonusObj.Child(new Label(Messages.Get("BattleUI5"), 24) { Width = 350 }, 0, -42);
     }
 
-    private Toggle AddToggle(string name, float x, float width, float captionY, float captionSize)
+    private static Toggle AddToggle(Entity parent, string name, float x, float width, float captionY, float captionSize)
     {
-        Entity root = Entity.Child(name, x, 402);
+        var root = parent.Child(name, x);
         return new Toggle(
             root.Add(new Button(width, 68)),
             root.Add(new Sprite()),

@@ -69,11 +69,11 @@ public sealed partial class UI_Battle : UIBase
     /// <summary>Shows the stage's name, level and power, the last coloured by how it compares with the party's.</summary>
     public void UpdateTopMsg()
     {
-        StageDataSaveLoad progress = GameManager.main.stageDataSaveLoad;
-        StageDataBase stage = StageDataBaseManager.main.getNowSelStage();
-        long stagePower = StageCalculate.CalcStageBattlePower(progress.GetNowStageLevelToStageTypeVal(), stage);
-        long partyPower = SaveLoad.CalculationBattlePoint();
-        string color = stagePower >= partyPower ? "[ff0000]" : stagePower < partyPower / 2 ? "[ffffff]" : "[ffff00]";
+        var progress = GameManager.main.stageDataSaveLoad;
+        var stage = StageDataBaseManager.main.getNowSelStage();
+        var stagePower = StageCalculate.CalcStageBattlePower(progress.GetNowStageLevelToStageTypeVal(), stage);
+        var partyPower = SaveLoad.CalculationBattlePoint();
+        var color = stagePower >= partyPower ? "[ff0000]" : stagePower < partyPower / 2 ? "[ffffff]" : "[ffff00]";
         StageNameLabel.Text = $"{stage.GetName()} Lv{progress.GetNowStageLevel()} {Messages.Get("battlePower")}{color}{stagePower}[-]";
     }
 
@@ -154,7 +154,7 @@ public sealed partial class UI_Battle : UIBase
 
     private void ShowSpeed()
     {
-        bool on = IsOn(SAVE_KIND.KIND_SAVE_SPEED);
+        var on = IsOn(SAVE_KIND.KIND_SAVE_SPEED);
         speedButton.Face.PictureName = on ? "speed_button_on" : "speed_button_off";
         speedButton.Caption.SetActive(on);
         speedButton.Caption.Text = Library.GetAutoBattleGameSpeed().ToString(CultureInfo.InvariantCulture) + Messages.Get("BattleUI1");
@@ -162,7 +162,7 @@ public sealed partial class UI_Battle : UIBase
 
     private void ShowAuto()
     {
-        bool on = IsOn(SAVE_KIND.KIND_SAVE_AUTO);
+        var on = IsOn(SAVE_KIND.KIND_SAVE_AUTO);
         autoButton.Face.PictureName = on ? "auto_button_on" : "auto_button_off";
         autoButton.Caption.Text = Messages.Get(on ? "BattleUI2" : "BattleUI3");
     }

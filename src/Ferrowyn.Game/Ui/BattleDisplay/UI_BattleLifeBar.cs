@@ -14,6 +14,7 @@ public sealed class UI_BattleLifeBar
     private readonly Sprite characterIcon;
     private readonly FlashIcon characterIcon_flashIcon;
     private readonly Label timeLabel;
+    private readonly Label timeLabel2;
     private readonly Label nameLabel;
     private readonly bool isPlayer;
     private float nowLife;
@@ -25,15 +26,18 @@ public sealed class UI_BattleLifeBar
     {
         this.isPlayer = isPlayer;
         _lifeBarObjects = root;
-        int outward = isPlayer ? -1 : 1;
+        var outward = isPlayer ? -1 : 1;
         root.Add(new Sprite("battle_bar_track"));
         damageGageValObj = root.Child(new Sprite("battle_bar_trail"));
         timeGageValObj = root.Child(new Sprite(isPlayer ? "battle_bar_party" : "battle_bar_enemy"));
         timeLabel = root.Child(new Label("", 23) { Width = 300, Outline = Palette.Ink });
+        timeLabel2 = root.Child(new Label("", 23) { Width = 300, Outline = Palette.Ink });
         characterIcon = root.Child(new Sprite("", 48, 48) { KeepAspect = true, Pivot = new Vector2(0.5f) }, 146 * outward, 35);
         characterIcon_flashIcon = characterIcon.Entity.Add(new FlashIcon { isRed = true, flashFirst = true, isOffFlash = true });
         nameLabel = root.Child(new Label("", 23) { Width = 280, Align = isPlayer ? Align.Left : Align.Right }, 118 * outward, 36);
     }
+
+    private float Share => maxLife > 0 ? Math.Min(nowLife / maxLife, 1) : 0;
 
     public void SettingMaxLife(float max, string name, string iconName)
     {
@@ -53,7 +57,7 @@ public sealed class UI_BattleLifeBar
         nowLife = value;
         timeGageValObj.Fill = Share;
 
-        bool critical = !countsEnemies && value <= maxLife * 0.25f;
+        var critical = !countsEnemies && value <= maxLife * 0.25f;
         if (critical && isPlayer)
         {
             characterIcon_flashIcon.isOffFlash = false;
@@ -84,8 +88,6 @@ public sealed class UI_BattleLifeBar
         }
     }
 
-    private float Share => maxLife > 0 ? Math.Min(nowLife / maxLife, 1) : 0;
-
     /// <summary>Writes hit points in a colour, or without one a count of enemies. The timer calls for this every frame.</summary>
     private void ShowValue(long value, string? colorTag)
     {
@@ -97,8 +99,10 @@ public sealed class UI_BattleLifeBar
         shown = (value, colorTag);
         Span<char> text = stackalloc char[64];
         _ = colorTag is null
-            ? text.TryWrite(CultureInfo.InvariantCulture, $"{value}体", out int length)
+            ? text.TryWrite(CultureInfo.InvariantCulture, $"{value}体", out var length)
             : text.TryWrite(CultureInfo.InvariantCulture, $"[ffffff]{colorTag}HP{value}/{(long)maxLife}", out length);
-        timeLabel.SetText(text[..length]);
+        timeLabel.SetActive(colorTag is not null);
+        timeLabel2.SetActive(colorTag is null);
+        (colorTag is null ? timeLabel2 : timeLabel).SetText(text[..length]);
     }
 }

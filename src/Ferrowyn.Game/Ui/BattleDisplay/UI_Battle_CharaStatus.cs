@@ -4,10 +4,12 @@ namespace Ferrowyn.Game.Ui;
 public sealed class UI_Battle_CharaStatus
 {
     private readonly PartyBox[] playerStatusList;
+    private readonly UI_Battle_SkillDelayViewer[] skillViewerList;
 
     public UI_Battle_CharaStatus(Entity playerBase)
     {
         playerStatusList = [.. Enumerable.Range(0, GameConst.PARTY_PLAYER_MAX).Select(slot => new PartyBox(playerBase, slot))];
+        skillViewerList = Array.ConvertAll(playerStatusList, box => box.SkillViewer);
         Latest = this;
     }
 
@@ -29,5 +31,5 @@ public sealed class UI_Battle_CharaStatus
 
     public void updateDataChara() => Array.ForEach(playerStatusList, box => box.ShowMember());
 
-    public void UpdateCoolDowns() => Array.ForEach(playerStatusList, box => box.SkillViewer.Move());
+    public void UpdateCoolDowns() => Array.ForEach(skillViewerList, viewer => viewer.Move());
 }

@@ -12,16 +12,16 @@ public sealed class UI_Battle_SkillDelayViewer
     public UI_Battle_SkillDelayViewer(Entity root, int charaIndex)
     {
         this.charaIndex = charaIndex;
-        for (int i = 0; i < skillIcons.Length; i++)
+        for (var i = 0; i < skillIcons.Length; i++)
         {
-            Entity pip = root.Child(new Sprite("battle_pip"), 0, -Spacing * (i + 0.5f)).Entity;
+            var pip = root.Child(new Sprite("battle_pip"), 0, -Spacing * (i + 0.5f)).Entity;
             skillIcons[i] = pip.Add(new Sprite("battle_pip_fill"));
         }
     }
 
     public void ShowLearnedSkills(CharaBase member)
     {
-        for (int i = 0; i < skillIcons.Length; i++)
+        for (var i = 0; i < skillIcons.Length; i++)
         {
             skillIcons[i].SetActive(member.getSkillLevel(FirstSkill + i) != 0);
         }
@@ -34,7 +34,7 @@ public sealed class UI_Battle_SkillDelayViewer
             return;
         }
 
-        for (int i = 0; i < skillIcons.Length; i++)
+        for (var i = 0; i < skillIcons.Length; i++)
         {
             if (skillIcons[i].IsActive)
             {
@@ -45,8 +45,8 @@ public sealed class UI_Battle_SkillDelayViewer
 
     private static float Readiness(CharaBase member, int skill)
     {
-        float delay = member.getStatus().SkillDelay[skill];
-        return delay > 0 ? 1 - (delay / SkillStatusFixingManager.main.getSkillData(member.charakind).getSkillFixingDelay(skill))
+        var delay = member.getStatus().SkillDelay[skill];
+        return delay > 0 ? 1 - (delay / member.skillFixingStatus.getSkillFixingDelay(skill))
             : member.getStatus().SkillSelectOk(skill) ? 1 : 0;
     }
 }

@@ -11,20 +11,20 @@ internal static class CommentaryLayout
     public static CommentaryWindow Window(Entity parent)
     {
         var root = new Entity(nameof(CommentaryWindow));
-        Entity stand = Stand(root, new Vector2(268, 342), 0.88f);
+        var stand = Stand(root, new Vector2(268, 342), 0.88f);
         root.Child(new Sprite("comment_ledge", 184, 28), 266, 336);
 
-        Button bubble = root.Child(new Button(532, 208) { ShowsState = false }, -86, 426);
+        var bubble = root.Child(new Button(532, 208) { ShowsState = false }, -86, 426);
         bubble.Entity.Add(new Sprite("comment_box", 532, 208));
         root.Child(new Sprite("comment_tail"), 177, 440).Entity.SetScale(0.8f);
-        Label text = Theme.Paragraph(root, "", -330, 496, 490, 162, 25, Align.TopLeft);
+        var text = Theme.Paragraph(root, "", -330, 496, 490, 162, 25, Align.TopLeft);
         text.LineHeight = 1.28f;
 
-        Sprite plate = Theme.Panel(root, 380, 52, -150, 530, PanelStyle.Wood);
-        Label title = Theme.LightText(plate.Entity, "", 0, 1, 340, 25);
-        Button talk = Theme.Button(root, "", 148, 60, 268, 326, ButtonStyle.Gold);
+        var plate = Theme.Panel(root, 380, 52, -150, 530, PanelStyle.Wood);
+        var title = Theme.LightText(plate.Entity, "", 0, 1, 340, 25);
+        var talk = Theme.Button(root, "", 148, 60, 268, 326, ButtonStyle.Gold);
 
-        CommentaryWindow window = root.Add(new CommentaryWindow
+        var window = root.Add(new CommentaryWindow
         {
             commentaryText = text,
             titleText = title,
@@ -43,15 +43,15 @@ internal static class CommentaryLayout
     public static HelpCommentarMove HintStrip(Entity parent, Vector2 size)
     {
         var root = new Entity(nameof(HelpCommentarMove));
-        Entity strip = root.Child(new Sprite("comment_hint_strip", size.X, size.Y)).Entity;
+        var strip = root.Child(new Sprite("comment_hint_strip", size.X, size.Y)).Entity;
         strip.SetActive(false);
-        float left = -size.X / 2;
-        Entity figure = Templates.Create("Commentator/Home_Hint", strip);
+        var left = -size.X / 2;
+        var figure = Templates.Create("Commentator/Home_Hint", strip);
         figure.X = left + (size.Y / 2) + 3;
         figure.LocalScale *= size.Y / FullHintHeight;
         var text = strip.Child(new Label("", 23) { Width = size.X - size.Y - 24, Height = size.Y - 12, LineHeight = 1.22f, Align = Align.Left }, left + size.Y + 8, 1);
 
-        HelpCommentarMove hints = root.Add(new HelpCommentarMove(strip) { commentaryText = text });
+        var hints = root.Add(new HelpCommentarMove(strip) { commentaryText = text });
         root.SetParent(parent);
         return hints;
     }
@@ -59,8 +59,8 @@ internal static class CommentaryLayout
     /// <summary>Makes the parent under which a figure's lower edge comes to lie on <paramref name="foot"/>.</summary>
     private static Entity Stand(Entity parent, Vector2 foot, float scale)
     {
-        Vector2 origin = foot - ((CommentaryWindow.FigurePosition.XY - new Vector2(0, BustDepth)) * scale);
-        Entity stand = parent.Child("Stand", origin.X, origin.Y);
+        var origin = foot - ((CommentaryWindow.FigurePosition.XY - new Vector2(0, BustDepth)) * scale);
+        var stand = parent.Child("Stand", origin.X, origin.Y);
         stand.SetScale(scale);
         return stand;
     }

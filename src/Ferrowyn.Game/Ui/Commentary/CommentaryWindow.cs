@@ -134,7 +134,7 @@ public class CommentaryWindow : Component
             SoundManager.main.Play(SOUND_TYPE.comment);
         }
 
-        int tagLength = Markup.TagLength(stackText.AsSpan(stackTextIndex));
+        var tagLength = Markup.TagLength(stackText.AsSpan(stackTextIndex));
         if (tagLength > 0)
         {
             stackTextIndex += tagLength;

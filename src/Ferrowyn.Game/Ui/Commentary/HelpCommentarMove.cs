@@ -6,9 +6,9 @@ public sealed class HelpCommentarMove(Entity strip) : CommentaryWindow
 {
     private const float HintSeconds = 10f;
 
-    private readonly string[] _homeMsgs = Hints("HomeHelp", 22);
-    private readonly string[] _battleMsgs = Hints("HomeBattle", 20);
-    private readonly string[] _bossMsgs = Hints("HomeBoss", 5);
+    private readonly string[] _homeMsgs = SmallTalk.Numbered("HomeHelp", 22);
+    private readonly string[] _battleMsgs = SmallTalk.Numbered("HomeBattle", 20);
+    private readonly string[] _bossMsgs = SmallTalk.Numbered("HomeBoss", 5);
     private float UpdateTimer;
     private bool hasHint;
 
@@ -27,9 +27,9 @@ public sealed class HelpCommentarMove(Entity strip) : CommentaryWindow
 
     protected override void OnMove()
     {
-        GAME_SCENE scene = GameManager.main.getScene();
-        bool covered = scene == GAME_SCENE.STAGE_SELECT && UIManager.Instance.is_UI_OpenToOutside(UI_TYPE.UI_HOME);
-        string[]? hints = scene switch
+        var scene = GameManager.main.getScene();
+        var covered = scene == GAME_SCENE.STAGE_SELECT && UIManager.Instance.is_UI_OpenToOutside(UI_TYPE.UI_HOME);
+        var hints = scene switch
         {
             GAME_SCENE.BOSS_SCENE => _bossMsgs,
             GAME_SCENE.BATTLE_SCENE => _battleMsgs,
@@ -45,6 +45,4 @@ public sealed class HelpCommentarMove(Entity strip) : CommentaryWindow
 
         strip.SetActive(hasHint && hints is not null && !covered);
     }
-
-    private static string[] Hints(string idPrefix, int count) => [.. Enumerable.Range(1, count).Select(number => Messages.Get($"{idPrefix}{number}"))];
 }

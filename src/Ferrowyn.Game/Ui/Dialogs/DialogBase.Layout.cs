@@ -18,6 +18,7 @@ public partial class DialogBase
     private readonly Entity ThreeButtonObj;
     private readonly Label msgTitleLabel;
     private readonly Label msgLabel;
+    private readonly Label[] threeButtonLabels;
     private readonly ScrollView ScrollObject;
 
     public DialogBase()
@@ -42,6 +43,7 @@ public partial class DialogBase
         OneButton = Theme.Button(ThreeButtonObj, "", 184, ButtonHeight, -194);
         TwoButton = Theme.Button(ThreeButtonObj, "", 184, ButtonHeight, style: ButtonStyle.Gold);
         ThreeButton = Theme.Button(ThreeButtonObj, "", 184, ButtonHeight, 194);
+        threeButtonLabels = [OneButton.Caption, TwoButton.Caption, ThreeButton.Caption];
     }
 
     public Button YesButton { get; }

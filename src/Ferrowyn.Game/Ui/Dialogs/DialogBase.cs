@@ -66,9 +66,9 @@ public partial class DialogBase : Component
 
     public void SetThreeButtonLabel(string first, string second, string third)
     {
-        OneButton.Caption.Text = first;
-        TwoButton.Caption.Text = second;
-        ThreeButton.Caption.Text = third;
+        threeButtonLabels[0].Text = first;
+        threeButtonLabels[1].Text = second;
+        threeButtonLabels[2].Text = third;
     }
 
     /// <summary>Puts an object of the caller's in the middle of the window; it is destroyed with the dialog.</summary>

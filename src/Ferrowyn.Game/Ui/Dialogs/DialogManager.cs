@@ -12,7 +12,7 @@ public sealed class DialogManager : Component
     /// <summary>Opens a dialog; the caller then attaches the answers it needs.</summary>
     public DialogBase createDialog(Entity? baseObj, string title, string msg, DIALOG_TYPE type, SCREEN_SIZE size)
     {
-        DialogBase dialog = Keep(new DialogBase());
+        var dialog = Keep(new DialogBase());
         dialog.setData(type, baseObj, msg, title);
         dialog.SetScreenSize(size);
         return dialog;
@@ -42,7 +42,7 @@ public sealed class DialogManager : Component
     /// <summary>Gives the back key to the dialogs that are open now, and not to those that their answers open.</summary>
     internal void AnswerBackKey()
     {
-        foreach (DialogBase dialog in _dialogList.ToArray())
+        foreach (var dialog in _dialogList.ToArray())
         {
             dialog.AnswerBackKey();
         }

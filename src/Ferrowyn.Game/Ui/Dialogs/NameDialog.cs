@@ -23,7 +23,7 @@ public sealed class NameDialog : DialogBase
     public override void OnYesAction()
     {
         // An emptied field keeps the name that it offered.
-        string name = UiInput.Text.Replace("\n", "", StringComparison.Ordinal);
+        var name = UiInput.Text.Replace("\n", "", StringComparison.Ordinal);
         if (!string.IsNullOrWhiteSpace(name))
         {
             SaveLoad.SetUserName(name);

@@ -20,7 +20,7 @@ public sealed class FlashIcon : Component
     {
         if (!isOffFlash)
         {
-            float step = Time.Delta * (flashFirst ? 1 : 0.5f);
+            var step = Time.Delta * (flashFirst ? 1 : 0.5f);
             nowAlphe = Math.Clamp(nowAlphe + (flash ? step : -step), Dimmest, 1);
             flash = nowAlphe <= Dimmest || (flash && nowAlphe < 1);
         }

@@ -54,7 +54,7 @@ public static class ScreenTemplates
     private static void Add<T>(UI_TYPE kind, Depth depth)
         where T : UIBase, new() => Templates.Register(PathOf(kind), () =>
         {
-            Entity screen = new T().Entity;
+            var screen = new T().Entity;
             screen.Order = (int)depth;
             return screen;
         });

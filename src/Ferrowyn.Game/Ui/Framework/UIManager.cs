@@ -50,9 +50,9 @@ public sealed class UIManager : Component
     public void UI_Clear(UI_TYPE keep)
     {
         // A closing screen may open its parent, anywhere in the list, and that one has to go too.
-        for (int pass = 0; pass < (int)UI_TYPE.Num && is_UI_OpenToOutside(keep); pass++)
+        for (var pass = 0; pass < (int)UI_TYPE.Num && is_UI_OpenToOutside(keep); pass++)
         {
-            for (int i = 0; i < UIs.Count; i++)
+            for (var i = 0; i < UIs.Count; i++)
             {
                 if (UIs[i].IsOpen && UIs[i].type != keep)
                 {
@@ -67,7 +67,7 @@ public sealed class UIManager : Component
     /// <summary>Whether a screen of any other kind is open.</summary>
     public bool is_UI_OpenToOutside(UI_TYPE kind)
     {
-        foreach (UIBase screen in UIs)
+        foreach (var screen in UIs)
         {
             if (screen.IsOpen && screen.type != kind)
             {
@@ -93,7 +93,7 @@ public sealed class UIManager : Component
     /// <summary>Makes the figure registered as "Commentator/" plus its name, or none.</summary>
     public Entity? CreateCommentChara(string figureName)
     {
-        string path = $"Commentator/{figureName}";
+        var path = $"Commentator/{figureName}";
         return Templates.Exists(path) ? Templates.Create(path) : null;
     }
 
@@ -124,11 +124,11 @@ public sealed class UIManager : Component
             return;
         }
 
-        List<UIBase> listeners = UIs.FindAll(screen => screen.IsOpen);
+        var listeners = UIs.FindAll(screen => screen.IsOpen);
         listeners.ForEach(screen => screen.OnEscapeKey());
 
         // Closing one screen may unlock another, which must not then close on the same press.
-        foreach (UIBase screen in listeners.FindAll(screen => !screen.notEscapeKeyCloseUI))
+        foreach (var screen in listeners.FindAll(screen => !screen.notEscapeKeyCloseUI))
         {
             if (screen.IsOpen)
             {
@@ -143,14 +143,16 @@ public sealed class UIManager : Component
         screen.type = kind;
         screen.OnStart(this);
         screen.open();
-        screen.OnClose = () => OnClose?.Invoke();
+        screen.OnClose = CloseUIEvent;
         UIs.Add(screen);
         return screen;
     }
 
+    private void CloseUIEvent() => OnClose?.Invoke();
+
     private UIBase? Find(UI_TYPE kind)
     {
-        foreach (UIBase screen in UIs)
+        foreach (var screen in UIs)
         {
             if (screen.type == kind)
             {

@@ -11,6 +11,7 @@ internal sealed class ExpRow : Component
     private readonly Sprite bar;
     private readonly Label percentLabel;
     private readonly Label levelUpMark;
+    private int? shownPercent;
 
     public ExpRow()
     {
@@ -38,7 +39,7 @@ internal sealed class ExpRow : Component
         SetActive(chara != CHARA_KIND.NONE);
         if (chara != CHARA_KIND.NONE)
         {
-            SkillFixingBase job = SkillStatusFixingManager.main.getSkillData(chara);
+            var job = SkillStatusFixingManager.main.getSkillData(chara);
             nameLabel.Text = job.player_name;
             icon.PictureName = job.charaIcon;
         }
@@ -46,14 +47,18 @@ internal sealed class ExpRow : Component
 
     public void ShowNumbers(int level, long gainLeft, long total)
     {
-        CharaStatusSaveData rules = GameManager.main.charaStatusSaveData;
-        long reached = rules.GetNextExp(level);
-        int percent = (int)((float)(total - reached) / Math.Max(1, rules.GetNextExp(level + 1) - reached) * 100);
+        var rules = GameManager.main.charaStatusSaveData;
+        var reached = rules.GetNextExp(level);
+        var percent = (int)((float)(total - reached) / Math.Max(1, rules.GetNextExp(level + 1) - reached) * 100);
         levelLabel.SetNumber(level);
         gainLabel.SetNumber(gainLeft);
         totalLabel.SetNumber(total);
-        percentLabel.Text = $"{percent}%";
-        bar.Fill = percent / 100f;
+        if (percent != shownPercent)
+        {
+            shownPercent = percent;
+            percentLabel.Text = $"{percent}%";
+            bar.Fill = percent / 100f;
+        }
     }
 
     public void ShowLevelUp()

@@ -9,8 +9,8 @@ internal static class ResultWindow
     {
         Shade(screen);
         screen.Clip = new Rect(Canvas.Bounds.Min, new Vector2(Canvas.Width / 2, StatusBarBottom));
-        Entity window = screen.Child("Window");
-        Sprite rays = window.Child(new Sprite("reward_rays", 620, 320) { Alpha = 0.8f }, 0, height / 2);
+        var window = screen.Child("Window");
+        var rays = window.Child(new Sprite("reward_rays", 620, 320) { Alpha = 0.8f }, 0, height / 2);
         rays.Entity.Add(new FlashIcon());
         Theme.Panel(window, 680, height, style: PanelStyle.Window);
         Theme.Ribbon(window, Messages.Get(titleId), 480, 0, (height / 2) - 20);
@@ -23,7 +23,7 @@ internal static class ResultWindow
     /// <summary>Dims and blocks all but the status bar, to which coins may still be flying.</summary>
     public static void Shade(Entity screen)
     {
-        Sprite shade = Theme.Shade(screen);
+        var shade = Theme.Shade(screen);
         shade.Entity.Y = StatusBarBottom - shade.Bounds.Max.Y;
     }
 

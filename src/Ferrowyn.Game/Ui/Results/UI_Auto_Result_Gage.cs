@@ -11,7 +11,7 @@ public sealed class UI_Auto_Result_Gage : UIBase
     {
         // It has to be seen beside the dialog that it is about to answer.
         Entity.Layer = DrawLayer.Overlay;
-        Entity plate = Theme.Panel(Entity, 560, 104, 0, -470, PanelStyle.Wood).Entity;
+        var plate = Theme.Panel(Entity, 560, 104, 0, -470, PanelStyle.Wood).Entity;
         Theme.LightText(plate, Messages.Get("Victory19"), 0, 19, 500, 24);
         GageObject = Theme.Gauge(plate, 490, 26, 0, -19, GaugeStyle.Gold);
     }

@@ -13,9 +13,9 @@ public sealed class UI_BOSS_MSG : UIBase
     {
         band = Entity.Child(new Sprite("warning_band")).Entity;
         band.Add(new FlashIcon { flashFirst = true });
-        Label words = Theme.LightText(Entity, Messages.Get("BossMsg1"), 0, 0, size: 76);
+        var words = Theme.LightText(Entity, Messages.Get("BossMsg1"), 0, 0, size: 76);
         msgObj = words.Entity;
-        float signX = (words.Bounds.Width / 2) + 90;
+        var signX = (words.Bounds.Width / 2) + 90;
         msgObj.Child(new Sprite("warning_sign"), -signX);
         msgObj.Child(new Sprite("warning_sign"), signX);
     }
@@ -35,6 +35,11 @@ public sealed class UI_BOSS_MSG : UIBase
     private IEnumerable<Wait> EndInTime()
     {
         yield return Wait.Seconds(CrossingSeconds);
+        end();
+    }
+
+    private void end()
+    {
         Tween.Stop(msgObj);
         SoundManager.main.allStop();
         Close();

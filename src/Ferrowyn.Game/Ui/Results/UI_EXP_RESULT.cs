@@ -14,17 +14,26 @@ public sealed class UI_EXP_RESULT : UIBase
     {
         window = ResultWindow.Build(Entity, "ExpResultTitle", WindowHeight);
         window.Y = 40;
-        Entity expWindoBase = window.Child("Rows", 0, 90);
-        expCharaWindowList = [.. Enumerable.Range(0, ExpResultData.Slots).Select(slot => expWindoBase.Child(new ExpRow(), 0, 110 - (160 * slot)))];
-        ResultWindow.CloseButton(window, "ExpResultUI1", WindowHeight).OnClick = () =>
+        var expWindoBase = window.Child("Rows", 0, 90);
+        expCharaWindowList = [.. Enumerable.Range(0, GameConst.PARTY_PLAYER_MAX).Select(slot => expWindoBase.Child(new ExpRow(), 0, 110 - (160 * slot)))];
+        var closeButton = ResultWindow.CloseButton(window, "ExpResultUI1", WindowHeight);
+        closeButton.OnClick = () =>
         {
             SoundManager.main.Play(SOUND_TYPE.select);
             Close();
         };
     }
 
+    public static UI_EXP_RESULT main { get; private set; } = null!;
+
     /// <summary>How much of the experience still to add is counted in one frame.</summary>
     public static long CountStep(long left, bool hurried) => Math.Min(left, (left / 500) + (hurried ? (left / 10) + 1100 : 100));
+
+    public override void OnStart(UIManager manager)
+    {
+        base.OnStart(manager);
+        main = this;
+    }
 
     public override void OpenMove()
     {
@@ -39,25 +48,26 @@ public sealed class UI_EXP_RESULT : UIBase
     public void SetExpResultData(ExpResultData data)
     {
         expResultData = data;
-        for (int slot = 0; slot < ExpResultData.Slots; slot++)
+        for (var slot = 0; slot < GameConst.PARTY_PLAYER_MAX; slot++)
         {
             expCharaWindowList[slot].ShowMember(GameManager.main.charaStatusSaveData.GetPartyCharaId(slot));
-            ShowNumbers(slot);
         }
+
+        UpdateExpList();
     }
 
     private IEnumerable<Wait> CountUp()
     {
         yield return Wait.Seconds(1);
-        for (int frame = 0; ; frame++)
+        for (var frame = 0; ; frame++)
         {
             if (frame % FramesPerTick == 0)
             {
                 SoundManager.main.Play(SOUND_TYPE.point);
             }
 
-            bool counted = false;
-            for (int slot = 0; slot < ExpResultData.Slots; slot++)
+            var counted = false;
+            for (var slot = 0; slot < GameConst.PARTY_PLAYER_MAX; slot++)
             {
                 counted |= CountOneStep(slot);
             }
@@ -67,13 +77,14 @@ public sealed class UI_EXP_RESULT : UIBase
                 yield break;
             }
 
+            UpdateExpList();
             yield return Wait.NextFrame;
         }
     }
 
     private bool CountOneStep(int slot)
     {
-        long step = CountStep(expResultData.addExps[slot], Library.IsTouch());
+        var step = CountStep(expResultData.addExps[slot], Library.IsTouch());
         if (step <= 0)
         {
             return false;
@@ -81,7 +92,7 @@ public sealed class UI_EXP_RESULT : UIBase
 
         expResultData.addExps[slot] -= step;
         expResultData.allExps[slot] += step;
-        int level = GameManager.main.charaStatusSaveData.GetExpToLevel(expResultData.allExps[slot]);
+        var level = GameManager.main.charaStatusSaveData.GetExpToLevel(expResultData.allExps[slot]);
         if (level > expResultData.levels[slot])
         {
             SoundManager.main.Play(SOUND_TYPE.lvUp);
@@ -89,10 +100,14 @@ public sealed class UI_EXP_RESULT : UIBase
         }
 
         expResultData.levels[slot] = level;
-        ShowNumbers(slot);
         return true;
     }
 
-    private void ShowNumbers(int slot) =>
-        expCharaWindowList[slot].ShowNumbers(expResultData.levels[slot], expResultData.addExps[slot], expResultData.allExps[slot]);
+    private void UpdateExpList()
+    {
+        for (var slot = 0; slot < GameConst.PARTY_PLAYER_MAX; slot++)
+        {
+            expCharaWindowList[slot].ShowNumbers(expResultData.levels[slot], expResultData.addExps[slot], expResultData.allExps[slot]);
+        }
+    }
 }

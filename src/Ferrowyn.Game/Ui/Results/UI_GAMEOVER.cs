@@ -23,7 +23,7 @@ public sealed class UI_GAMEOVER : UIBase
     {
         ResultWindow.Shade(Entity);
         msgObj = Entity.Child("Message");
-        Entity plaque = msgObj.Child(new Sprite("gameover_plaque"), 0, 44).Entity;
+        var plaque = msgObj.Child(new Sprite("gameover_plaque"), 0, 44).Entity;
         Theme.LightText(plaque, Messages.Get("GameOverBanner"), 0, 10, 480, 62);
 
         // Only an answer leads off a lost battlefield.
@@ -70,6 +70,11 @@ public sealed class UI_GAMEOVER : UIBase
     private IEnumerable<Wait> Mourn()
     {
         yield return Wait.Seconds(MourningSeconds);
+        end();
+    }
+
+    private void end()
+    {
         Tween.Stop(msgObj);
         EnemyManager.main.EnemyClear();
         BossManager.main.InitBoss();
@@ -78,7 +83,7 @@ public sealed class UI_GAMEOVER : UIBase
 
     private void DialogCreate()
     {
-        int defeats = SaveLoad.GetLose();
+        var defeats = SaveLoad.GetLose();
         if (defeats < Consolations.Length)
         {
             var (messageId, gift) = Consolations[defeats];
@@ -88,7 +93,7 @@ public sealed class UI_GAMEOVER : UIBase
         }
         else
         {
-            DialogBase dialog = Ask("GameOverMsg6", DIALOG_TYPE.THREE);
+            var dialog = Ask("GameOverMsg6", DIALOG_TYPE.THREE);
             dialog.SetThreeButtonLabel(Messages.Get("GameOverMsg7"), Messages.Get("GameOverMsg8"), Messages.Get("GameOverMsg9"));
             (dialog.OnOneButton, dialog.OnTwoButton, dialog.OnThreeButton) = (GoHome, Retry, OpenQuestBoard);
         }

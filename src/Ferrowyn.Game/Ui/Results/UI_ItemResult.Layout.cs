@@ -23,17 +23,17 @@ public partial class UI_ItemResult
 
     protected UI_ItemResult(int count, float shelfHeight, float iconScale, Func<int, Vector2> placeOf)
     {
-        float top = (shelfHeight + 420) / 2;
-        float shelfBottom = top - 70 - shelfHeight;
+        var top = (shelfHeight + 420) / 2;
+        var shelfBottom = top - 70 - shelfHeight;
         mainObj = ResultWindow.Build(Entity, "ItemResultTitle", top * 2);
 
-        Entity shelf = mainObj.Child("ItemResultWindow", 0, shelfBottom + (shelfHeight / 2));
+        var shelf = mainObj.Child("ItemResultWindow", 0, shelfBottom + (shelfHeight / 2));
         shelf.SetScale(1.06f);
         ItemIcons = new RewardIcon[count];
-        foreach (int i in Enumerable.Range(0, count))
+        foreach (var i in Enumerable.Range(0, count))
         {
             // The socket stays when there is no reward for it, so that a short list does not look lopsided.
-            Entity socket = Theme.Panel(shelf, 108, 136, placeOf(i).X, placeOf(i).Y, PanelStyle.Inset).Entity;
+            var socket = Theme.Panel(shelf, 108, 136, placeOf(i).X, placeOf(i).Y, PanelStyle.Inset).Entity;
             socket.SetScale(iconScale);
             ItemIcons[i] = socket.Child(new RewardIcon($"{i}", () => Select(i)));
         }
@@ -54,7 +54,7 @@ public partial class UI_ItemResult
     private void ShowReport(string? text)
     {
         DetailMsg.Text = text?.TrimEnd() ?? "";
-        float height = text is null ? 0 : Math.Min(DetailMsg.Bounds.Height + ReportPadding, TallestReport);
+        var height = text is null ? 0 : Math.Min(DetailMsg.Bounds.Height + ReportPadding, TallestReport);
         mainObj.Y = 20 + (height / 2);
         report.SetActive(text is not null);
         report.Size = new Vector2(640, height);

@@ -20,7 +20,7 @@ public partial class UI_ItemResult : UIBase
         ItemManager.main.CreateWaitMaterial(ItemMove.ITEM_TYPE.GOLD);
 
         ShowReport(MakeSpecialItemParameterWindow.IsDifferenceSpecialItem() ? MakeSpecialItemParameterWindow.MakeDifferenceItemPowerUpMsg() : null);
-        for (int i = 0; i < GetMaxItem(); i++)
+        for (var i = 0; i < GetMaxItem(); i++)
         {
             ItemIcons[i].SetActive(i < itemList.Count);
             if (i < itemList.Count)
@@ -36,14 +36,14 @@ public partial class UI_ItemResult : UIBase
 
     private static void ShowReward(RewardIcon icon, StockItemResult.ItemResultBase reward)
     {
-        string caption = "";
+        var caption = "";
         switch (reward.kind)
         {
             case ITEM_KIND.ITEM_SKILL or ITEM_KIND.ITEM_KEY:
                 caption = Stars(reward.itemId);
                 break;
             case ITEM_KIND.ITEM_SPECIAL:
-                int rank = GameManager.main.specialItemDataBase.GetItemData(reward.itemId)?.Rank ?? 0;
+                var rank = GameManager.main.specialItemDataBase.GetItemData(reward.itemId)?.Rank ?? 0;
                 caption = Stars(rank);
                 if (reward.isNewDrop && rank >= ThrillingRank)
                 {
@@ -69,12 +69,12 @@ public partial class UI_ItemResult : UIBase
 
     private void ShowDetails(int index)
     {
-        for (int i = 0; i < GetMaxItem(); i++)
+        for (var i = 0; i < GetMaxItem(); i++)
         {
             ItemIcons[i].IsSelected = i == index;
         }
 
-        StockItemResult.ItemResultBase? reward = itemList.ElementAtOrDefault(index);
+        var reward = itemList.ElementAtOrDefault(index);
         nameLabel.Text = reward?.nameMsg ?? "";
         detailLabel.Text = reward is null ? "" : GameConst.BLACK + reward.detailMsg;
     }
