@@ -82,9 +82,6 @@ public sealed class Particles(string picture) : Visual
 
     public Color StartColor { get; set; } = Color.White;
 
-    /// <summary>The colour at death; null keeps the start colour.</summary>
-    public Color? EndColor { get; set; }
-
     /// <summary>The share of its life over which a particle fades in.</summary>
     public float FadeIn { get; set; }
 
@@ -234,9 +231,8 @@ public sealed class Particles(string picture) : Visual
 
     private Color ColorAt(float t)
     {
-        var color = EndColor is { } end ? Color.Lerp(StartColor, end, t) : StartColor;
         var fade = Math.Min(t < FadeIn ? t / FadeIn : 1, 1 - t < FadeOut ? (1 - t) / FadeOut : 1);
-        return color.WithAlpha(color.A * fade);
+        return StartColor.WithAlpha(StartColor.A * fade);
     }
 
     private readonly record struct Particle(float Birth, float Lifetime, Vector2 Origin, Vector2 Velocity, float Size, float Angle, float Spin, Matrix3x2 Space);

@@ -16,9 +16,6 @@ public sealed class SpriteAnimator : Component
         }
     }
 
-    /// <summary>Raised when a clip that does not loop has shown its last frame for its time.</summary>
-    public event Action? Completed;
-
     public Sprite Sprite { get; }
 
     public string Clip { get; private set; } = "";
@@ -58,7 +55,6 @@ public sealed class SpriteAnimator : Component
         {
             IsPlaying = false;
             Sprite.Show(frames[^1]);
-            Completed?.Invoke();
             return;
         }
 

@@ -36,8 +36,9 @@ public sealed class AudioClip
         {
             return render();
         }
-        catch (FormatException failure)
+        catch (Exception failure)
         {
+            // Whatever escaped here would be thrown again on the audio thread, and end the process.
             Log.Error($"The asset {path} is malformed: {failure.Message}");
             return [];
         }

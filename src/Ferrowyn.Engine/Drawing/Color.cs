@@ -27,8 +27,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return parsed && digits.Length == 6;
     }
 
-    public static Color Lerp(Color a, Color b, float t) =>
-        new(float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
 }

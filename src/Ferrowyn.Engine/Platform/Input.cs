@@ -13,9 +13,6 @@ public static class Input
     /// <summary>Whether the pointer went down in this frame.</summary>
     public static bool PointerPressed { get; private set; }
 
-    /// <summary>Whether the latest press landed on a widget, and so was not meant for the field behind it.</summary>
-    public static bool PointerOnWidget { get; private set; }
-
     /// <summary>Whether the back key went down in this frame. What becomes active in this frame is not updated in it.</summary>
     public static bool BackPressed { get; private set; }
 
@@ -47,7 +44,7 @@ public static class Input
     internal static void Reset()
     {
         ReleaseAll();
-        (Pointer, PointerOnWidget) = (default, false);
+        Pointer = default;
     }
 
     private static void Handle(InputEvent input)
@@ -56,7 +53,7 @@ public static class Input
         {
             case InputKind.PointerDown:
                 (Pointer, PointerHeld, PointerPressed) = (input.Position, true, true);
-                PointerOnWidget = PointerRouter.Press(Pointer);
+                PointerRouter.Press(Pointer);
                 break;
             case InputKind.PointerMove:
                 Pointer = input.Position;

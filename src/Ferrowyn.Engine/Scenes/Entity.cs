@@ -15,13 +15,14 @@ public sealed class Entity(string name)
     private int order;
     private bool destroyRequested;
 
+    /// <summary>The state that the components were last told of; it trails <see cref="IsActive"/> while callbacks run.</summary>
+    private bool toldActive;
+
     public string Name { get; set; } = name;
 
     public Entity? Parent { get; private set; }
 
     public IReadOnlyList<Entity> Children => children;
-
-    public IReadOnlyList<Component> Components => components;
 
     /// <summary>Whether this entity itself is switched on, whatever its parents are.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -267,10 +268,8 @@ public sealed class Entity(string name)
     /// <summary>Brings the active state of this subtree up to date, and then tells its components.</summary>
     internal void Refresh()
     {
-        if (RefreshState())
-        {
-            RefreshComponents();
-        }
+        RefreshState();
+        RefreshComponents();
     }
 
     internal void Remove()
@@ -301,12 +300,12 @@ public sealed class Entity(string name)
         }
     }
 
-    private bool RefreshState()
+    private void RefreshState()
     {
         var active = ActiveSelf && !destroyRequested && (Parent?.IsActive ?? this == Scene.Root);
         if (active == IsActive)
         {
-            return false;
+            return;
         }
 
         IsActive = active;
@@ -314,12 +313,16 @@ public sealed class Entity(string name)
         {
             child.RefreshState();
         }
-
-        return true;
     }
 
     private void RefreshComponents()
     {
+        if (toldActive == IsActive)
+        {
+            return;
+        }
+
+        toldActive = IsActive;
         for (var i = 0; i < components.Count; i++)
         {
             components[i].Refresh();
@@ -328,12 +331,9 @@ public sealed class Entity(string name)
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveSelf)
-            {
-                child.RefreshComponents();
-            }
+            child.RefreshComponents();
 
-            // A callback may have moved children about; telling one twice is harmless, missing one is not.
+            // A callback may have moved children about; asking one twice is harmless, missing one is not.
             if (i >= children.Count || children[i] != child)
             {
                 i = -1;

@@ -1,7 +1,7 @@
 namespace Ferrowyn.Engine.Scenes;
 
 /// <summary>The engine's frame, as a host drives it.</summary>
-/// <remarks>A frame is: input, starts, updates, tweens, delayed calls and routines, trigger contacts, destruction.</remarks>
+/// <remarks>A frame is: input, starts, updates, tweens, delayed calls and routines, starts, trigger contacts, starts, destruction.</remarks>
 public static class Runtime
 {
     public static bool IsPaused { get; private set; }
@@ -36,6 +36,9 @@ public static class Runtime
         Scene.Update();
         Tween.Update();
         Scheduler.Update();
+
+        // Before the contacts, so that a box made by a start gets them; and after, for what the contacts made.
+        Scene.StartNewcomers();
         TriggerBox.ReportContacts();
         Scene.StartNewcomers();
         Scene.RemoveDestroyed();

@@ -76,12 +76,9 @@ public sealed class Tween
         new(owner, Channel.Value, seconds, ease) { from = new(from), to = new(to), onValue = onValue };
 
     /// <summary>One frame's step toward a local point; called every frame, it all but arrives in the smoothing time.</summary>
-    public static void Follow(Entity target, Vector3 point, float smoothingSeconds) =>
-        target.LocalPosition = Approach(target.LocalPosition, point, smoothingSeconds);
-
-    /// <summary>Like <see cref="Follow"/>, toward a world point.</summary>
-    public static void FollowWorld(Entity target, Vector3 point, float smoothingSeconds) =>
-        target.Position = Approach(target.Position, point, smoothingSeconds);
+    public static void Follow(Entity target, Vector3 point, float smoothingSeconds) => target.LocalPosition = smoothingSeconds <= 0
+        ? point
+        : Vector3.Lerp(target.LocalPosition, point, 1 - MathF.Exp(-FollowRate * Time.Delta / smoothingSeconds));
 
     /// <summary>Stops all tweens of an entity where they are, without their completion callbacks.</summary>
     public static void Stop(Entity target) => Stop(target, null);
@@ -111,9 +108,6 @@ public sealed class Tween
     }
 
     internal static void Clear() => Running.Clear();
-
-    private static Vector3 Approach(Vector3 from, Vector3 to, float seconds) =>
-        seconds <= 0 ? to : Vector3.Lerp(from, to, 1 - MathF.Exp(-FollowRate * Time.Delta / seconds));
 
     private static void Stop(Entity target, Channel? only)
     {

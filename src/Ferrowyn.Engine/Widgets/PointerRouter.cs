@@ -23,8 +23,7 @@ internal static class PointerRouter
         return null;
     }
 
-    /// <summary>Answers whether a widget took the press.</summary>
-    public static bool Press(Vector2 point)
+    public static void Press(Vector2 point)
     {
         Cancel();
         (held, pressedAt) = (WidgetAt(point), point);
@@ -37,8 +36,6 @@ internal static class PointerRouter
         {
             held.Press(point);
         }
-
-        return held is not null;
     }
 
     public static void Move(Vector2 point)

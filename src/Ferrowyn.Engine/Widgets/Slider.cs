@@ -20,9 +20,6 @@ public sealed class Slider : Widget
     /// <summary>Raised with the new value when the user moves the knob; not when <see cref="Value"/> is set.</summary>
     public event Action<float>? Changed;
 
-    /// <summary>Raised when the user lets go.</summary>
-    public event Action? Released;
-
     public float Value
     {
         get => fill.Fill;
@@ -46,6 +43,4 @@ public sealed class Slider : Widget
             Changed?.Invoke(Value);
         }
     }
-
-    internal override void Release(bool clicked) => Released?.Invoke();
 }

@@ -22,9 +22,6 @@ public sealed class TextInput : Widget
         caret.Enabled = false;
     }
 
-    /// <summary>Raised when editing ends, by Enter or by a press elsewhere.</summary>
-    public event Action? EditingEnded;
-
     /// <summary>The input that typing goes to.</summary>
     public static TextInput? Focused { get; private set; }
 
@@ -57,7 +54,6 @@ public sealed class TextInput : Widget
 
         (Focused, caret.Enabled, composition.Text) = (null, false, "");
         Device.Host.SetTextEntry(null);
-        EditingEnded?.Invoke();
     }
 
     internal override void Press(Vector2 canvasPoint)

@@ -39,6 +39,22 @@ public sealed class SceneTests : TestEngine
     }
 
     [Fact]
+    public void A_child_that_its_parent_hides_while_being_hidden_stops_too()
+    {
+        var parent = Scene.Root.Child(new Probe());
+        var child = parent.Entity.Child(new Probe("child", calls));
+        parent.OnDeactivated = () => child.SetActive(false);
+        child.StartRoutine(Count(0.1f));
+        Step();
+        calls.Clear();
+
+        parent.SetActive(false);
+        Run(1);
+
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void An_exception_abandons_only_its_own_callback()
     {
         var thrower = Scene.Root.Child(new Probe { OnUpdate = () => throw new InvalidOperationException("bang") });

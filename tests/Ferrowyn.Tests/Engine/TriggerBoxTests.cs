@@ -33,15 +33,25 @@ public sealed class TriggerBoxTests : TestEngine
         Assert.Equal(3, contacts);
     }
 
-    [Fact]
-    public void A_box_that_lives_one_frame_gets_its_contacts_even_when_a_contact_made_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_box_that_lives_one_frame_gets_its_contacts_even_when_a_start_or_a_contact_made_it(bool byStart)
     {
         var spark = Sensor(new Vector2(300));
         spark.Entity.Add(new Probe { OnUpdate = () => spark.SetActive(false) });
         spark.SetActive(false);
-        Sensor(new Vector2(300)).Touched += _ => spark.SetActive(true);
+        if (byStart)
+        {
+            spark.After(0, () => Scene.Root.Child(new Probe { OnStart = () => spark.SetActive(true) }));
+        }
+        else
+        {
+            Scene.Root.Child(new TriggerBox { Size = new Vector2(300), Meets = 1 }).Touched += _ => spark.SetActive(true);
+        }
+
         Step(3);
-        Assert.Equal(2, contacts);
+        Assert.Equal(1, contacts);
     }
 
     private TriggerBox Sensor(Vector2 size)

@@ -40,7 +40,7 @@ public class SaveFormatTests
     [Fact]
     public void A_stream_cut_short_anywhere_is_refused()
     {
-        var bytes = SaveFormat.Write(Filled());
+        var bytes = WithoutChecksum(Filled());
         for (var length = bytes.Length - 1; length >= 0; length -= 37)
         {
             Assert.ThrowsAny<Exception>(() => SaveFormat.Read(bytes[..length]));
@@ -48,9 +48,33 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_flipped_bit_anywhere_never_costs_much_memory()
+    public void A_flipped_bit_never_reads_as_another_save()
     {
-        var bytes = SaveFormat.Write(Filled());
+        var sound = SaveFormat.Write(Filled());
+        for (var at = 0; at < sound.Length; at++)
+        {
+            byte[] flipped = [.. sound];
+            flipped[at] ^= (byte)(1 << (at % 8));
+            SaveSystemData? read = null;
+            if (Record.Exception(() => read = SaveFormat.Read(flipped)) is null)
+            {
+                // Only the checksum's own label was hit.
+                Assert.Equal(sound, SaveFormat.Write(read!));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_stream_without_a_checksum_loads()
+    {
+        var save = Filled();
+        Assert.Equal(SaveFormat.Write(save), SaveFormat.Write(SaveFormat.Read(WithoutChecksum(save))));
+    }
+
+    [Fact]
+    public void Without_a_checksum_a_flipped_bit_still_never_costs_much_memory()
+    {
+        var bytes = WithoutChecksum(Filled());
         var refused = 0;
         for (var at = 0; at < bytes.Length; at++)
         {
@@ -85,6 +109,13 @@ public class SaveFormatTests
             damage(save);
             Assert.Throws<InvalidDataException>(() => SaveFormat.Read(SaveFormat.Write(save)));
         });
+    }
+
+    private static byte[] WithoutChecksum(SaveSystemData save)
+    {
+        var bytes = SaveFormat.Write(save);
+        "Some.Other.Program.Version.2"u8.CopyTo(bytes.AsSpan(bytes.AsSpan().IndexOf("Ferrowyn"u8), SaveChecksum.BlankLibraryName.Length));
+        return bytes;
     }
 
     private static object?[] ValuesOf(PropertyInfo member, SaveSystemData save) =>

@@ -10,6 +10,7 @@ public class SaveLoadTests
         Convert.ToBase64String(SaveFormat.Write(new SaveSystemData())[..5000]),
         Convert.ToBase64String(NrbfWriter.WriteClass("Other", "SaveSystemData", [("name", "a stranger")])),
         Convert.ToBase64String(NrbfWriter.WriteClass("Other", "Invoice", [("total", 3)])),
+        Convert.ToBase64String([.. SaveFormat.Write(new SaveSystemData())[..^2], 1, 11]),
     ];
 
     [Fact]

@@ -6,15 +6,19 @@ namespace Ferrowyn.Game.Save;
 /// <summary>Turns the save record into an MS-NRBF stream and back, without ever making a type that a stream names.</summary>
 public static class SaveFormat
 {
-    private const string LibraryName = "Ferrowyn.Game";
-
-    public static byte[] Write(SaveSystemData save) =>
-        NrbfWriter.WriteClass(LibraryName, nameof(SaveSystemData), [.. MembersOf(save).Select(member => (member.Name, member.Value))]);
+    public static byte[] Write(SaveSystemData save)
+    {
+        var members = MembersOf(save).Select(member => (member.Name, member.Value));
+        var bytes = NrbfWriter.WriteClass(SaveChecksum.BlankLibraryName, nameof(SaveSystemData), [.. members]);
+        SaveChecksum.Stamp(bytes);
+        return bytes;
+    }
 
     /// <summary>Reads a record. A damaged or foreign stream throws, with an exception that depends on the damage.</summary>
     public static SaveSystemData Read(byte[] bytes)
     {
-        ClassRecord stored = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+        Require(!SaveChecksum.IsBroken(bytes), "the checksum");
+        var stored = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
         Require(stored.TypeName.FullName == nameof(SaveSystemData), "the type");
         var save = new SaveSystemData();
         foreach (Member member in MembersOf(save))
