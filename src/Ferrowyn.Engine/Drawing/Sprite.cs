@@ -10,7 +10,7 @@ public sealed class Sprite : Visual
     public Sprite(string picture, float width, float height) : this(picture) => Size = new Vector2(width, height);
 
     /// <summary>The sides that a <see cref="Fill"/> can grow toward.</summary>
-    public enum Side { Right, Left, Up }
+    public enum Side { Right, Up }
 
     /// <summary>The picture's name; empty shows nothing.</summary>
     public string PictureName
@@ -101,12 +101,7 @@ public sealed class Sprite : Visual
     private Rect Filled(Rect bounds)
     {
         var cut = bounds.Size * (1 - Math.Clamp(Fill, 0, 1));
-        return FillToward switch
-        {
-            Side.Right => bounds with { Max = bounds.Max - cut * Vector2.UnitX },
-            Side.Left => bounds with { Min = bounds.Min + cut * Vector2.UnitX },
-            _ => bounds with { Max = bounds.Max - cut * Vector2.UnitY },
-        };
+        return bounds with { Max = bounds.Max - cut * (FillToward == Side.Right ? Vector2.UnitX : Vector2.UnitY) };
     }
 
     private void DrawTiles(in Painter painter, Picture picture, Rect bounds, Rect shown)

@@ -76,13 +76,13 @@ public static partial class SaveLoad
 
     public static int GetLose() => MySystemData[SAVE_KIND.KIND_LOSE];
 
-    public static void AddLose() => MySystemData[SAVE_KIND.KIND_LOSE]++;
+    public static void AddLose() => MySystemData.addSaveData(SAVE_KIND.KIND_LOSE, 1);
 
     public static int GetStoryProgress() => MySystemData[SAVE_KIND.KIND_STORY_PROGRESS];
 
     public static void SetStoryProgress(int progress) => MySystemData[SAVE_KIND.KIND_STORY_PROGRESS] = progress;
 
-    public static void AddStoryProgress() => MySystemData[SAVE_KIND.KIND_STORY_PROGRESS]++;
+    public static void AddStoryProgress() => MySystemData.addSaveData(SAVE_KIND.KIND_STORY_PROGRESS, 1);
 
     public static List<int> getRaidStageList() => MySystemData.save_RaidStage;
 
@@ -107,7 +107,7 @@ public static partial class SaveLoad
     {
         try
         {
-            MySystemData = ASerialize.Load(Key);
+            MySystemData = HasSaveData() ? ASerialize.Load(Key) : new();
         }
         catch (Exception error)
         {

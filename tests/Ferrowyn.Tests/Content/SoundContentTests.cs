@@ -36,7 +36,7 @@ public sealed class SoundContentTests
     {
         using var engine = new TestEngine();
         var piece = Piece.Read(Assets.Text($"Music/{music}.txt")!, new Orchestra(Assets.Text(AssetLibrary.InstrumentsPath)!));
-        Assert.Equal((MusicTrack.Of(music).LoopStart, MusicTrack.Of(music).LoopEnd), piece.Loop);
+        Assert.Equal((MusicTrack.Of(music).loopStartTimer, MusicTrack.Of(music).loopEndTimer), piece.Loop);
         Assert.Empty(piece.Clashes);
     }
 
@@ -48,17 +48,17 @@ public sealed class SoundContentTests
         using var game = TestGame.NewGame();
         var track = MusicTrack.Of(music);
         var samples = SamplesOf($"Music/{music}");
-        Assert.InRange((double)samples.Length / Mixer.SampleRate, track.LoopEnd, track.LoopEnd + 0.001);
+        Assert.InRange((double)samples.Length / Mixer.SampleRate, track.loopEndTimer, track.loopEndTimer + 0.001);
         Assert.InRange(Levels.Loudness(samples), -17, -14);
         Assert.InRange(Levels.Peak(samples), -9, -0.4);
 
         SoundBgm.main.playBgm(music);
         var source = SoundBgm.main.Entity.Get<AudioSource>()!;
-        source.Playhead = track.LoopEnd - 0.5;
+        source.Playhead = track.loopEndTimer - 0.5;
         var mixed = new float[2 * Half];
         Mixer.Mix(mixed);
 
-        Assert.Equal(track.LoopStart + 0.5, source.Playhead, tolerance: 1e-4);
+        Assert.Equal(track.loopStartTimer + 0.5, source.Playhead, tolerance: 1e-4);
         Assert.All(mixed.Chunk(Mixer.SampleRate / 100), moment => Assert.InRange(moment.Max(), 0.001f, 0.8f));
 
         // A click is a sharper corner in the wave than any just before it.

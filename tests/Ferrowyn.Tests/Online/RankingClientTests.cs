@@ -38,6 +38,9 @@ public sealed class RankingClientTests
     [InlineData(Post, 200, "12", 2)]
     [InlineData(Top, 404, "[]", 3)]
     [InlineData(Top, 200, "HUGE", 3)]
+    [InlineData(Top, 200, "null", 3)]
+    [InlineData(Top, 200, "<html>", 3)]
+    [InlineData(Top, 200, "{}", 4)]
     [InlineData(Top, 200, """[{"Id":5,"Score":9,"BattlePower":7}]""", 4)]
     [InlineData(Around, 200, "{]", 4)]
     public void A_bad_answer_ends_the_refresh_without_success(string endpoint, int status, string body, int expectedRequests)

@@ -16,8 +16,8 @@ public static class DebugCheats
         ("Pushテスト10秒", () => Device.Notifications.Schedule("Title", "Message", seconds: 10)),
         ("勇者テスト", () => charaTest(CHARA_KIND.CHARA_BRAVER)),
         ("テスト", () => charaTest(CHARA_KIND.CHARA_SAMURAI)),
-        ("どうぐゲット", Saved(() => ChangeItems(GiveEveryItem))),
-        ("どうぐ破棄", Saved(() => ChangeItems(Save.InitSpecialItemList))),
+        ("どうぐゲット", Saved(GiveEveryItem)),
+        ("どうぐ破棄", Saved(() => Save.InitSpecialItemList())),
         ("SPクエストリセット", Saved(() => Game.stageDataSaveLoad.ShuffleRandomStage(first: false))),
         ("クリア数＋１０００", Saved(() => Game.stageDataSaveLoad.AddClearStageNum(1000))),
         ("Lvアップ", Saved(AllLevelUp)),
@@ -25,7 +25,7 @@ public static class DebugCheats
         ("時間りせっと", Saved(() => Save[SAVE_LONG_KIND.KIND_LONG_GACHA_TIMER] = Save[SAVE_LONG_KIND.KIND_LONG_MOVIE_SHOW_TIMER] = 0)),
         ("スライムキング上位出現", Saved(() => (BestLevels[150], BestLevels[220]) = (15, 1))),
         ("ブロス出現", Saved(() => (BestLevels[154], BestLevels[206]) = (16, 1))),
-        ("チュートリアルクリア", Saved(() => SaveLoad.SetTutorialFirstHelp(11))),
+        ("チュートリアルクリア", Saved(() => SaveLoad.SetTutorialFirstHelp(TutorialStep.Done))),
         ("ランキングダミーデータ作成", () => Game.StartTestAddRanking()),
     ];
 
@@ -84,12 +84,6 @@ public static class DebugCheats
         BestLevels[203] = Levels[203] = 1;
         BestLevels[204] = BestLevels[205] = 0;
         BestLevels[7] += 10;
-    }
-
-    private static void ChangeItems(Action change)
-    {
-        change();
-        Game.specialItemDataBase.UpdateSpecialItemData();
     }
 
     private static void GiveEveryItem()

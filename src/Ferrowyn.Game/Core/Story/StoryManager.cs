@@ -43,9 +43,9 @@ public sealed class StoryManager
 
     private static void OpenPartySelect()
     {
-        var screen = Screens.UI_Open<UI_PARTY_SELECT>(UI_TYPE.UI_PARTY_SELECT);
-        screen.StoryPartySelect();
-        screen.OnNextClose(StoryPartySelectClose);
+        var _storyPartySelectUI = Screens.UI_Open<UI_PARTY_SELECT>(UI_TYPE.UI_PARTY_SELECT);
+        _storyPartySelectUI.StoryPartySelect();
+        _storyPartySelectUI.OnNextClose(StoryPartySelectClose);
     }
 
     private static void StoryPartySelectClose()

@@ -5,10 +5,16 @@ public sealed class TitleManager
 {
     private const float SecondsUntilHome = 1;
 
-    private bool isClosed;
+    private Phase _scene = Phase.Shown;
     private float _timer;
 
     public event Action? OnTitleEnd;
+
+    private enum Phase
+    {
+        Shown,
+        Closed,
+    }
 
     public void TitleStartSetting()
     {
@@ -19,7 +25,8 @@ public sealed class TitleManager
             return;
         }
 
-        UIManager.getInstance().UI_Open<UI_LANGUAGE>(UI_TYPE.UI_LANGUAGE).OnNextClose(() =>
+        var language = UIManager.getInstance().UI_Open<UI_LANGUAGE>(UI_TYPE.UI_LANGUAGE);
+        language.OnNextClose(() =>
         {
             SaveLoad.MySystemData.SetFirstLanguage();
             OpenTitle();
@@ -28,7 +35,7 @@ public sealed class TitleManager
 
     public void UpdateTitle()
     {
-        if (isClosed && (_timer += Time.Delta) >= SecondsUntilHome)
+        if (_scene == Phase.Closed && (_timer += Time.Delta) >= SecondsUntilHome)
         {
             OnTitleEnd?.Invoke();
         }
@@ -45,11 +52,15 @@ public sealed class TitleManager
         SoundBgm.main.playBgm(SOUND_TYPE_BGM.stageSelect, first: true);
     }
 
-    private void OpenTitle() => UIManager.getInstance().UI_Open<UI_NewTitle>(UI_TYPE.UI_NEW_TITLE).OnNextClose(CloseTitle);
+    private void OpenTitle()
+    {
+        var titleUI = UIManager.getInstance().UI_Open<UI_NewTitle>(UI_TYPE.UI_NEW_TITLE);
+        titleUI.OnNextClose(CloseTitle);
+    }
 
     private void CloseTitle()
     {
         TitleEnd();
-        (isClosed, _timer) = (true, 0);
+        (_scene, _timer) = (Phase.Closed, 0);
     }
 }

@@ -3,7 +3,7 @@ namespace Ferrowyn.Game.Data;
 /// <summary>One job: its name, description and icon, and its six skills, of which the last is the special.</summary>
 public sealed class SkillFixingBase(string name, string description, string icon)
 {
-    private readonly List<SkillData> _skills = [];
+    private readonly List<SkillData> skilldatas = [];
 
     public enum SKILL_TARGET
     {
@@ -28,31 +28,29 @@ public sealed class SkillFixingBase(string name, string description, string icon
 
     public string charaIcon => icon;
 
-    public IReadOnlyList<SkillData> skilldatas => _skills;
+    public void AddSkillData(SkillData skill) => skilldatas.Add(skill);
 
-    public void AddSkillData(SkillData skill) => _skills.Add(skill);
+    public int getSkillNum() => skilldatas.Count;
 
-    public int getSkillNum() => _skills.Count;
+    public SkillData GetSkillData(int index) => skilldatas[index];
 
-    public SkillData GetSkillData(int index) => _skills[index];
+    public string getSkillName(int index) => skilldatas[index].Name;
 
-    public string getSkillName(int index) => _skills[index].Name;
+    public string getSkillDetail(int index) => skilldatas[index].skill_details;
 
-    public string getSkillDetail(int index) => _skills[index].skill_details;
+    public int getSkillPower(int index) => skilldatas[index].skillPower;
 
-    public int getSkillPower(int index) => _skills[index].skillPower;
+    public bool getSpecial(int index) => skilldatas[index].skill_SpecialFlags;
 
-    public bool getSpecial(int index) => _skills[index].skill_SpecialFlags;
-
-    public SKILL_TARGET getSkillTarget(int index) => _skills[index].skill_Target;
+    public SKILL_TARGET getSkillTarget(int index) => skilldatas[index].skill_Target;
 
     /// <summary>The skill's weight in the random choice.</summary>
-    public float getSkillFixingPar(int index) => _skills[index].skill_percents;
+    public float getSkillFixingPar(int index) => skilldatas[index].skill_percents;
 
     /// <summary>The skill's cooldown in seconds; for the special, how long its gauge rests.</summary>
-    public float getSkillFixingDelay(int index) => _skills[index].skill_max_delays;
+    public float getSkillFixingDelay(int index) => skilldatas[index].skill_max_delays;
 
-    public Awakening_Skill GetAwakening(int index) => _skills[index].skill_Awakening;
+    public Awakening_Skill GetAwakening(int index) => skilldatas[index].skill_Awakening;
 
     /// <summary>One skill: its weight, cooldown, listed power, listed attack count, texts and awakening.</summary>
     public sealed record SkillData(

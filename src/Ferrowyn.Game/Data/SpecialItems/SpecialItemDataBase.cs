@@ -33,9 +33,9 @@ public sealed class SpecialItemDataBase
     public void UpdateSpecialItemData()
     {
         specialItemStatus = new SpecialItemStatus();
-        foreach (int id in Save.specialItemIdList)
+        for (var index = 0; index < Save.GetSpecialItemDataMax(); index++)
         {
-            if (IsHaveItem(id) && GetItemData(id) is { } item)
+            if (Save.GetSpecialItemToIndex(index) is { itemLevel: >= 1, id: var id } && GetItemData(id) is { } item)
             {
                 specialItemStatus.Add(item, GetSpecialItemPower(id));
             }

@@ -17,7 +17,7 @@ public sealed class LocalRankingBoard(IKeyValueStore store) : HttpMessageHandler
         var stored = store.Get(StoreKey) ?? "[]";
 
         // A board that cannot be read starts over; each player's next post puts their row back.
-        var rows = RankingRows.Read(stored) ?? [];
+        var rows = (RankingRows.Parse(stored) is { } list ? RankingRows.Read(list) : null) ?? [];
         var reply = request.RequestUri!.Segments[^1] switch
         {
             RankingEndpoints.CreateId => Enrol(rows, form),

@@ -8,15 +8,27 @@ namespace Ferrowyn.Game.Online;
 /// <summary>A ranking list as the service writes it: a JSON array of objects whose members are all strings.</summary>
 public static class RankingRows
 {
-    /// <summary>The rows, ranked from 1 in their order; null when the text is not such a list.</summary>
-    public static List<RankingData>? Read(string json)
+    /// <summary>The value that a text holds; null when it holds none, or is not JSON at all.</summary>
+    public static JsonElement? Parse(string? text)
     {
         try
         {
-            using var list = JsonDocument.Parse(json);
+            return text is not null && JsonElement.Parse(text) is { ValueKind: not JsonValueKind.Null } value ? value : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The rows, ranked from 1 in their order; null when the value is not such a list.</summary>
+    public static List<RankingData>? Read(JsonElement list)
+    {
+        try
+        {
             return
             [
-                .. list.RootElement.EnumerateArray().Select((row, index) => new RankingData(
+                .. list.EnumerateArray().Select((row, index) => new RankingData(
                     Number(row, WebApi.Id_path),
                     Text(row, WebApi.Name_path),
                     Number(row, WebApi.Score_path),
@@ -25,7 +37,7 @@ public static class RankingRows
                     Rank: index + 1)),
             ];
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or OverflowException)
+        catch (Exception failure) when (failure is InvalidOperationException or FormatException or OverflowException)
         {
             return null;
         }

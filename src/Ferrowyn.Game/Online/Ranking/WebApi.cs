@@ -40,7 +40,7 @@ public sealed class WebApi(GameManager gameManager)
         (BattlePower_path, SaveLoad.CalculationBattlePoint()),
         (Score_path, SaveLoad.MaterialData.GetScore()),
         (Tutorial_path, SaveLoad.GetTutorialHelp()),
-        (BossKill_path, Save[SAVE_KIND.KIND_BOSS_KILL]),
+        (BossKill_path, SaveLoad.MySaveLoadRecode.GetBossKill()),
         (Kakin_path, Save[SAVE_KIND.KIND_RESERVED_44]),
         (Time_path, Clock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture)));
 
@@ -48,6 +48,10 @@ public sealed class WebApi(GameManager gameManager)
         new(fields.Select(field => KeyValuePair.Create(field.Name, Convert.ToString(field.Value, CultureInfo.InvariantCulture) ?? "")));
 
     private static int? Number(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private static void Trace(string step) => Library.LogNumber("Ranking " + step, Library.DEBUG_LOG_NUMBER);
+
+    private static void TraceFailure(Request request) => Trace(request.Endpoint + (request.Reply is null ? ": no reply" : ": unusable reply"));
 
     /// <summary>Numbers the rows so that the player's own carries the rank that the post answered.</summary>
     private static List<RankingData> RankedAroundPlayer(List<RankingData> rows)
@@ -74,6 +78,7 @@ public sealed class WebApi(GameManager gameManager)
 
         if (Number(request.Reply) is not { } id)
         {
+            TraceFailure(request);
             yield break;
         }
 
@@ -99,6 +104,7 @@ public sealed class WebApi(GameManager gameManager)
 
         if (request.Reply?.Split('/') is not [var first, var second, ..] || Number(first) is not { } rank || Number(second) is not { } players)
         {
+            TraceFailure(request);
             yield break;
         }
 
@@ -122,13 +128,15 @@ public sealed class WebApi(GameManager gameManager)
             var request = Send(endpoint, Form(("id", Save.getID())));
             yield return request.Ended;
 
-            if (request.Reply is not { } reply)
+            if (RankingRows.Parse(request.Reply) is not { } list)
             {
+                TraceFailure(request);
                 yield break;
             }
 
-            if (RankingRows.Read(reply) is not { } rows)
+            if (RankingRows.Read(list) is not { } rows)
             {
+                TraceFailure(request);
                 bothRead = false;
             }
             else if (endpoint == RankingEndpoints.Top)
@@ -144,21 +152,23 @@ public sealed class WebApi(GameManager gameManager)
         if (bothRead)
         {
             Save.setFirstLoad(1);
-            SaveLoad.SaveAll();
         }
 
+        SaveLoad.SaveAll();
         _loadSuccess = bothRead;
     }
 
     private Request Send(string endpoint, HttpContent body)
     {
-        Library.LogNumber("Ranking " + endpoint, Library.DEBUG_LOG_NUMBER);
-        return new Request(connection.Post(endpoint, body));
+        Trace(endpoint);
+        return new Request(endpoint, connection.Post(endpoint, body));
     }
 
     /// <summary>A post under way, as a routine sees it.</summary>
-    private sealed class Request(Task<string?> answer)
+    private sealed class Request(string endpoint, Task<string?> answer)
     {
+        public string Endpoint => endpoint;
+
         public Wait Ended => Wait.Until(() => answer.IsCompleted);
 
         /// <summary>Null after a transport error.</summary>

@@ -7,6 +7,7 @@ public sealed partial class UI_RANK
     private readonly UIRankMyData UIRankMyDataObject;
     private readonly Label MyRankLabel;
     private readonly Label RankingPresentLabel;
+    private readonly Sprite RankingButtonSprite;
     private readonly Sprite PresentCristalIcon;
     private readonly ScrollView RankerScrollObject;
     private readonly List<UIRankMyData> UIRankersObjectList;
@@ -24,6 +25,7 @@ public sealed partial class UI_RANK
         UIRankMyDataObject = UIRankMyData.OwnRow(Entity, 108, 360);
 
         RankingPresentButton = Theme.Button(Entity, "", 560, 80, 0, 208, ButtonStyle.Gold);
+        RankingButtonSprite = RankingPresentButton.Face;
         RankingPresentLabel = RankingPresentButton.Caption;
         RankingPresentLabel.Width = 420;
         PresentCristalIcon = Theme.Icon(RankingPresentButton.Entity, "cristal", 56, -236, 3);

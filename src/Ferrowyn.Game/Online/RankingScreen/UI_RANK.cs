@@ -48,7 +48,7 @@ public sealed partial class UI_RANK : UIBase
         presentShownAsOpen = open;
         PresentCristalIcon.SetActive(open);
         RankingPresentButton.Enabled = open;
-        RankingPresentButton.Face.Color = open ? Color.White : new Color(0.2f, 0.2f, 0.2f);
+        RankingButtonSprite.Color = open ? Color.White : new Color(0.2f, 0.2f, 0.2f);
         RankingPresentLabel.Color = open ? Palette.Ink : Color.White;
         RankingPresentLabel.Text = open ? Invariant($"{Messages.Get("RankingUI3")} {_presentCristal}{Messages.Get("ItemNum")}") : Messages.Get("RankingUI11");
     }

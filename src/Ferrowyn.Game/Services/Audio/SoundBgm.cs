@@ -20,7 +20,7 @@ public sealed class SoundBgm : Component
 
     public SOUND_TYPE_BGM _nowBgm { get; private set; }
 
-    private float FullVolume => MusicTrack.Of(_nowBgm).Volume * SaveLoad.MySystemData.getbgm() / 100f;
+    private float FullVolume => MusicTrack.Of(_nowBgm).AudioVal * SaveLoad.MySystemData.getbgm() / 100f;
 
     /// <summary>Starts a track from its beginning, or else from where it last stopped. The current track just plays on.</summary>
     public void playBgm(SOUND_TYPE_BGM sound, bool first = true)
@@ -41,7 +41,7 @@ public sealed class SoundBgm : Component
 
         MusicTrack track = MusicTrack.Of(sound);
         _source.Clip = clip;
-        _source.Loop = (track.LoopStart, track.LoopEnd);
+        _source.Loop = (track.loopStartTimer, track.loopEndTimer);
         _source.Playhead = first ? 0 : oldTimer[(int)sound];
         UpdateVoluem();
         _source.Play();
@@ -56,6 +56,7 @@ public sealed class SoundBgm : Component
     /// <summary>Applies the saved music volume.</summary>
     public void UpdateVoluem() => _source.Volume = FullVolume;
 
+    /// <summary>Stops at once, without a fade.</summary>
     public void StopFirst()
     {
         end = false;

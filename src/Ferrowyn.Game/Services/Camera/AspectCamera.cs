@@ -4,7 +4,9 @@ namespace Ferrowyn.Game.Services;
 public sealed class AspectCamera : Component
 {
     private const float sizeVal = 470f;
-    private const float aspectRate = 4f / 3f;
+    
+    private static readonly Vector2 aspect = new(4, 3);
+    private static readonly float aspectRate = aspect.X / aspect.Y;
 
     // The canvas never changes its shape, so the size is set once.
     public AspectCamera() => Entity.Add(new Camera { Size = SizeFor(Canvas.Size) });

@@ -7,7 +7,7 @@ public sealed class FadeMove : Component
 
     private readonly Sprite feadObj;
     private readonly Widget _pressBlocker;
-    private Action? _onFadeEnd;
+    private Action? sendMsg;
 
     public FadeMove()
     {
@@ -47,7 +47,7 @@ public sealed class FadeMove : Component
     public void OutFade() => Begin(FadeState.Clearing, Color.Black);
 
     /// <summary>Names what runs when the current fade ends. Starting a fade forgets it, so call this afterwards.</summary>
-    public void setReturnMsgObj(Action onFadeEnd) => _onFadeEnd = onFadeEnd;
+    public void setReturnMsgObj(Action onFadeEnd) => sendMsg = onFadeEnd;
 
     protected override void Wake() => main = this;
 
@@ -75,7 +75,7 @@ public sealed class FadeMove : Component
     private void Begin(FadeState state, Color color)
     {
         scene = state;
-        _onFadeEnd = null;
+        sendMsg = null;
         feadObj.SetActive(true);
         feadObj.Color = color;
         _pressBlocker.SetActive(BlocksInput);
@@ -84,6 +84,6 @@ public sealed class FadeMove : Component
     private void Finish(FadeState state)
     {
         scene = state;
-        _onFadeEnd?.Invoke();
+        sendMsg?.Invoke();
     }
 }

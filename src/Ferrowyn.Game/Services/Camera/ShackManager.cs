@@ -1,7 +1,7 @@
 namespace Ferrowyn.Game.Services;
 
-/// <summary>Shakes the camera.</summary>
-public sealed class ShackManager(Entity camera) : Component
+/// <summary>Shakes the cameras.</summary>
+public sealed class ShackManager(params Entity[] cameras) : Component
 {
     private const float ShakeSeconds = 0.5f;
 
@@ -12,13 +12,21 @@ public sealed class ShackManager(Entity camera) : Component
     /// <summary>Shakes by up to so many units each way.</summary>
     public void shake(float power)
     {
-        Tween.Shake(camera, new Vector2(power), ShakeSeconds);
+        foreach (var camera in cameras)
+        {
+            Tween.Shake(camera, new Vector2(power), ShakeSeconds);
+        }
 
-        // A shake that begins during another ends off-centre.
         After(ShakeSeconds, InitPosition);
     }
 
     protected override void Start() => main = this;
 
-    private void InitPosition() => camera.LocalPosition = Vector3.Zero;
+    private void InitPosition()
+    {
+        foreach (var camera in cameras)
+        {
+            camera.LocalPosition = Vector3.Zero;
+        }
+    }
 }

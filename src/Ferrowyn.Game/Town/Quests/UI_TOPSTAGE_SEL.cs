@@ -5,7 +5,7 @@ namespace Ferrowyn.Game.Town;
 /// <summary>The quest board, where the player picks a kind of quest.</summary>
 public sealed partial class UI_TOPSTAGE_SEL : UIBase
 {
-    private const int AllResetCost = 50;
+    private const int AllResetCost = GameConst.STAGE_ALL_CLEAR_CRISTAL;
     private const int RemarkCount = 7;
 
     /// <summary>The number of each help button's messages, and its dialog's size. Boss and revenge share one topic.</summary>
