@@ -241,13 +241,13 @@ public sealed class GameManager : Component
         PlayerManager.main.PlayerStageInitPoint();
         yield return Wait.Seconds(StageStartStep);
 
-        StageDataBase stage = StageDataBaseManager.getInstance().getNowSelStage();
+        var stage = StageDataBaseManager.getInstance().getNowSelStage();
         if (stage.bossType != BOSS_TYPE.NONE)
         {
             BossManager.main.setBossData(stage.bossType, stageDataSaveLoad.GetNowStageLevelToStageTypeVal());
         }
 
-        EnemyManager spawner = EnemyManager.getInstance();
+        var spawner = EnemyManager.getInstance();
         spawner.enemyTypes = stage.enemyTypes;
         spawner.enemyPars = stage.enemyPars;
         spawner.leaderTypes = stage.leaderTypes;

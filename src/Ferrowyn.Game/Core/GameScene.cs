@@ -26,7 +26,7 @@ public static class GameScene
     private static void AddServices(Entity root)
     {
         root.Child(new FadeMove());
-        CameraManager rig = root.Child(new CameraManager());
+        var rig = root.Child(new CameraManager());
         root.Child(new ShackManager(rig.Camera.Entity));
         root.Child(new SoundManager());
         root.Child(new SoundBgm());

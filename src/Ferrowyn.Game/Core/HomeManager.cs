@@ -21,7 +21,7 @@ public sealed class HomeManager : Component
         UIManager.getInstance().SetHomeManager(this);
         PlayerManager.main.playerStatusLoad();
         PlayerManagerMap.main.SettingFirstMap();
-        foreach (HomeObj homeObj in Entity.GetInChildren<HomeObj>())
+        foreach (var homeObj in Entity.GetInChildren<HomeObj>())
         {
             homeObj.StartObj();
         }

@@ -23,7 +23,7 @@ public sealed class Reminders : Component
     {
         if (SaveLoad.MySystemData.GetNotificationShuffle() > 0 && !SaveLoad.IsOK_ResetSpecialShuffle())
         {
-            long passed = (long)SaveLoad.getRestTimeSpan(SAVE_LONG_KIND.KIND_LONG_RANDOM_TIMER).TotalSeconds;
+            var passed = (long)SaveLoad.getRestTimeSpan(SAVE_LONG_KIND.KIND_LONG_RANDOM_TIMER).TotalSeconds;
             Device.Notifications.Schedule("育成クエスト", "育成クエストのシャッフルができるぜ！", ShuffleSeconds - passed);
         }
 

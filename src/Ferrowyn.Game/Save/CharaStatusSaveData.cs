@@ -11,7 +11,7 @@ public sealed class CharaStatusSaveData(SaveSystemData save)
 
     public long Get_player_Exps(CHARA_KIND id)
     {
-        ref long exp = ref save.player_Exps[(int)id];
+        ref var exp = ref save.player_Exps[(int)id];
         if (exp < 0)
         {
             exp = RepairedExp;
@@ -31,11 +31,11 @@ public sealed class CharaStatusSaveData(SaveSystemData save)
     /// <summary>The highest level whose need the experience meets.</summary>
     public int GetExpToLevel(long exp)
     {
-        int reached = 0;
-        int missed = UnreachableLevel;
+        var reached = 0;
+        var missed = UnreachableLevel;
         while (missed - reached > 1)
         {
-            int middle = (reached + missed) / 2;
+            var middle = (reached + missed) / 2;
             (reached, missed) = NeedOf(middle) <= exp ? (middle, missed) : (reached, middle);
         }
 

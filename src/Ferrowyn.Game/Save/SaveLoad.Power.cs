@@ -20,8 +20,8 @@ public static partial class SaveLoad
 
     public static float GetPlayerLevelHP(CHARA_KIND chara)
     {
-        int level = LevelOf(chara);
-        int tens = level / 10;
+        var level = LevelOf(chara);
+        var tens = level / 10;
         return BaseLife + (LifePerLevel * level) + (LifePerTenLevels * tens);
     }
 
@@ -37,13 +37,13 @@ public static partial class SaveLoad
     /// <summary>The skill level's bonus together with the awakening's, which raises that bonus and not the base power.</summary>
     public static long GetSkillLevelAddPower(long power, CHARA_KIND chara, int skillIndex)
     {
-        long levelBonus = GetSkillLevelPower(power, chara);
+        var levelBonus = GetSkillLevelPower(power, chara);
         return levelBonus + GetAwakeningPower(levelBonus, chara, skillIndex);
     }
 
     public static long GetSkillDamageToBasePower(long basePower, int skillIndex, CHARA_KIND charaKind)
     {
-        long damage = basePower + GetSkillLevelAddPower(basePower, charaKind, skillIndex) + (int)(GetPlayerAttakPar(charaKind) * basePower);
+        var damage = basePower + GetSkillLevelAddPower(basePower, charaKind, skillIndex) + (int)(GetPlayerAttakPar(charaKind) * basePower);
         return damage + (int)AddSpecialItemAttack(damage, charaKind);
     }
 
@@ -53,8 +53,8 @@ public static partial class SaveLoad
     /// <summary>The party's battle power.</summary>
     public static long CalculationBattlePoint()
     {
-        long sum = 0;
-        foreach (CHARA_KIND chara in MySystemData.party_List)
+        var sum = 0L;
+        foreach (var chara in MySystemData.party_List)
         {
             sum += chara == CHARA_KIND.NONE ? 0 : BattlePowerOf(chara);
         }
@@ -66,20 +66,20 @@ public static partial class SaveLoad
 
     private static long BattlePowerOf(CHARA_KIND chara)
     {
-        float skills = SkillPowerOf(chara);
-        float slip = skills * Items.GetSlip(chara) / 1000f;
+        var skills = SkillPowerOf(chara);
+        var slip = skills * Items.GetSlip(chara) / 1000f;
         return (long)(slip + (((skills + slip) * (GetPlayerHP(chara) * 90f / 100f)) + Items.GetAddDamage(chara)));
     }
 
     /// <summary>The worth of all six skills, learned or not.</summary>
     private static float SkillPowerOf(CHARA_KIND chara)
     {
-        float attack = GetPlayerAttakPar(chara) + 1f;
-        float basePower = (attack + AddSpecialItemAttack(attack, chara)) * BattlePowerPerSkill;
-        int skillLevel = get_skill_Level(chara, 0);
-        float power = skillLevel < 1 ? 0f : basePower + (basePower * skillLevel * GameConst.SKILL_LEVEL_POWER / 100f);
-        float total = 0f;
-        for (int skill = 0; skill < GameConst.MAX_SKILLNUM; skill++)
+        var attack = GetPlayerAttakPar(chara) + 1f;
+        var basePower = (attack + AddSpecialItemAttack(attack, chara)) * BattlePowerPerSkill;
+        var skillLevel = get_skill_Level(chara, 0);
+        var power = skillLevel < 1 ? 0f : basePower + (basePower * skillLevel * GameConst.SKILL_LEVEL_POWER / 100f);
+        var total = 0f;
+        for (var skill = 0; skill < GameConst.MAX_SKILLNUM; skill++)
         {
             total += power + (power * GetSkillAwakening(chara, skill) * GameConst.SKILL_AWAKENING_POWER / 100f);
         }

@@ -41,14 +41,14 @@ public static partial class SaveLoad
     /// <summary>The random points that a drop of a skill already learned brings; fewer with every awakening.</summary>
     public static int CalculationAddSkillAwakeningPoint(CHARA_KIND chara, int skillIndex)
     {
-        int least = SkillPointsPerStep / (GetSkillAwakening(chara, skillIndex) + 2);
+        var least = SkillPointsPerStep / (GetSkillAwakening(chara, skillIndex) + 2);
         return least + Library.getRandomInt(0, least);
     }
 
     /// <summary>Adds points to a skill; a full hundred teaches it or, if it is known, awakens it one level.</summary>
     public static SkillGain AddSkillAwakeningPar(CHARA_KIND chara, int skillIndex, int skillVal)
     {
-        ref int points = ref MySystemData.skill_levelsOverPar[(int)chara, skillIndex];
+        ref var points = ref MySystemData.skill_levelsOverPar[(int)chara, skillIndex];
         points += skillVal;
         if (points < SkillPointsPerStep)
         {

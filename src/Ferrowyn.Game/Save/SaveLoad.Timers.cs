@@ -17,7 +17,7 @@ public static partial class SaveLoad
     /// <summary>Whether the slot was never set, or so many whole minutes (or hours) have passed since.</summary>
     public static bool CheckResetTime(SAVE_LONG_KIND slot, int hours, int minutes)
     {
-        long passed = getRestTimeSpan(slot).Ticks;
+        var passed = getRestTimeSpan(slot).Ticks;
         return MySystemData[slot] == 0
             || (minutes == ByHours ? passed / TimeSpan.TicksPerHour >= hours : passed / TimeSpan.TicksPerMinute >= minutes);
     }

@@ -16,7 +16,7 @@ public sealed class SaveLoadGacha(SaveSystemData save)
     /// <summary>Turns each full hour on the clock into a draw; the clock keeps the rest.</summary>
     public void UpdateFreeGachaNUM()
     {
-        for (int draw = 0; draw < GameConst.MAX_NORMAL_GACHA; draw++)
+        for (var draw = 0; draw < GameConst.MAX_NORMAL_GACHA; draw++)
         {
             if (IsMaxFreeGachaOk() || !SaveLoad.CheckResetTime(Timer, GameConst.GACHA_HOUR, SaveLoad.ByHours))
             {

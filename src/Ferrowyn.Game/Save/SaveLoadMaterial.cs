@@ -25,8 +25,8 @@ public sealed class SaveLoadMaterial(SaveSystemData save)
     /// <summary>A reward's gold with the items' bonus, and one part in <paramref name="division"/> more for every stage cleared.</summary>
     public long CalculationAddGold(long gold, int division)
     {
-        GameManager game = GameManager.getInstance();
-        long withItems = gold + (long)(game.specialItemDataBase.specialItemStatus.moneyUp * gold / 100f);
+        var game = GameManager.getInstance();
+        var withItems = gold + (long)(game.specialItemDataBase.specialItemStatus.moneyUp * gold / 100f);
         return withItems + (withItems * game.stageDataSaveLoad.GetClearStageNum() / division);
     }
 
@@ -58,7 +58,7 @@ public sealed class SaveLoadMaterial(SaveSystemData save)
     /// <summary>Adds the whole seconds since the last save to the play time.</summary>
     internal void AccruePlayTime()
     {
-        long now = SaveLoad.getNowTime();
+        var now = SaveLoad.getNowTime();
         save[SAVE_LONG_KIND.KIND_LONG_PLAY_TIME] += (now - _gameStartTime) / TimeSpan.TicksPerSecond;
         _gameStartTime = now;
     }

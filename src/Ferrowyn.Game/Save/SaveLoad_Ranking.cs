@@ -6,12 +6,12 @@ public sealed class SaveLoad_Ranking(SaveSystemData MySystemData)
     /// <summary>Reads a party from its text: a digit to a job, "100" to an empty slot. Anything else is logged and read as the hero.</summary>
     public static List<CHARA_KIND> ConvertRankingPartyTextToIdList(string? text)
     {
-        string empty = CHARA_KIND.NONE.ToString("D");
+        var empty = CHARA_KIND.NONE.ToString("D");
         List<CHARA_KIND> party = [];
-        for (int position = 0; party.Count < GameConst.PARTY_PLAYER_MAX;)
+        for (var position = 0; party.Count < GameConst.PARTY_PLAYER_MAX;)
         {
             // Only a text with digits to spare can hold an empty slot.
-            bool isEmpty = text?.Length - position > GameConst.PARTY_PLAYER_MAX - party.Count && text.AsSpan(position).StartsWith(empty);
+            var isEmpty = text?.Length - position > GameConst.PARTY_PLAYER_MAX - party.Count && text.AsSpan(position).StartsWith(empty);
             party.Add(isEmpty ? CHARA_KIND.NONE : KindAt(text, position));
             position += isEmpty ? empty.Length : 1;
         }
@@ -23,25 +23,25 @@ public sealed class SaveLoad_Ranking(SaveSystemData MySystemData)
 
     public void SetTopRanking(IReadOnlyList<RankingData> rows)
     {
-        SaveSystemData s = MySystemData;
+        var s = MySystemData;
         (s.Ranking_Top_Id, s.Ranking_Top_Name, s.Ranking_Top_Score, s.Ranking_Top_BattlePower, s.Ranking_Top_Party, s.Ranking_Top_Rank) = Columns.Of(rows);
     }
 
     public void SetAroundRanking(IReadOnlyList<RankingData> rows)
     {
-        SaveSystemData s = MySystemData;
+        var s = MySystemData;
         (s.Ranking_Around_Id, s.Ranking_Around_Name, s.Ranking_Around_Score, s.Ranking_Around_BattlePower, s.Ranking_Around_Party, s.Ranking_Around_Rank) = Columns.Of(rows);
     }
 
     public RankingData[] GetTopRanking()
     {
-        SaveSystemData s = MySystemData;
+        var s = MySystemData;
         return new Columns(s.Ranking_Top_Id, s.Ranking_Top_Name, s.Ranking_Top_Score, s.Ranking_Top_BattlePower, s.Ranking_Top_Party, s.Ranking_Top_Rank).Rows();
     }
 
     public RankingData[] GetAroundRanking()
     {
-        SaveSystemData s = MySystemData;
+        var s = MySystemData;
         return new Columns(s.Ranking_Around_Id, s.Ranking_Around_Name, s.Ranking_Around_Score, s.Ranking_Around_BattlePower, s.Ranking_Around_Party, s.Ranking_Around_Rank).Rows();
     }
 

@@ -89,8 +89,8 @@ public sealed partial class SaveSystemData
             specialItemParList.Add(0);
         }
 
-        int index = specialItemIdList.IndexOf(id);
-        (int levels, int rest) = Math.DivRem(specialItemParList[index] + points, GameConst.SPECIAL_ITEM_LEVELUP);
+        var index = specialItemIdList.IndexOf(id);
+        var (levels, rest) = Math.DivRem(specialItemParList[index] + points, GameConst.SPECIAL_ITEM_LEVELUP);
         specialItemLevelList[index] += levels;
         specialItemParList[index] = rest;
     }

@@ -16,7 +16,7 @@ public sealed partial class SaveSystemData
 
     public SaveSystemData()
     {
-        for (int chara = 0; chara < GameConst.CHARA_KIND_MAX; chara++)
+        for (var chara = 0; chara < GameConst.CHARA_KIND_MAX; chara++)
         {
             skill_Levels[chara, 0] = 1;
             skill_Levels[chara, GameConst.SPECIAL_SKILL] = 1;

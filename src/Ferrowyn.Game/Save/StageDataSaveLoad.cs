@@ -22,7 +22,7 @@ public sealed class StageDataSaveLoad(BattleManager _battleManager, SaveSystemDa
     /// <summary>The level of a stage's enemies, which outgrows the stage's own on all but the boss stages.</summary>
     public int GetStageLevelToStageTypeVal(int id)
     {
-        int level = GetStageLevel(id);
+        var level = GetStageLevel(id);
         return RankOf(id) == STAGE_RANK.BOSS ? level : level + (level / 5 * 2) + (level / 10 * 3);
     }
 
@@ -31,8 +31,8 @@ public sealed class StageDataSaveLoad(BattleManager _battleManager, SaveSystemDa
     /// <summary>Raises the current stage's level and returns by how much its best level rose.</summary>
     public int AddNowStageLevel_ReturnNewRecord(int add)
     {
-        int level = _saveSystemData.save_stage_level[NowStageId] += add;
-        int rise = Math.Max(level - GetNowStageMaxLevel(), 0);
+        var level = _saveSystemData.save_stage_level[NowStageId] += add;
+        var rise = Math.Max(level - GetNowStageMaxLevel(), 0);
         _saveSystemData.save_stage_levelMemory[NowStageId] += rise;
         if (GetStagePlayTime(NowStageId) == 0)
         {
@@ -74,7 +74,7 @@ public sealed class StageDataSaveLoad(BattleManager _battleManager, SaveSystemDa
 
     public void AllStageLevelReset()
     {
-        foreach (ref int level in _saveSystemData.save_stage_level.AsSpan())
+        foreach (ref var level in _saveSystemData.save_stage_level.AsSpan())
         {
             level = Math.Min(level, 1);
         }
@@ -116,18 +116,18 @@ public sealed class StageDataSaveLoad(BattleManager _battleManager, SaveSystemDa
             return "";
         }
 
-        TimeSpan passed = GetStageTimeSpan(id);
+        var passed = GetStageTimeSpan(id);
         return FormattableString.Invariant($"{GetResetHour(id) - passed.Hours - 1}:{59 - passed.Minutes}:{59 - passed.Seconds}");
     }
 
     /// <summary>Gives their plays back to the training stages whose period is over.</summary>
     public void CheckStageReset()
     {
-        IReadOnlyList<StageDataBase> stages = Stages.StageList;
-        for (int i = 0; i < stages.Count; i++)
+        var stages = Stages.StageList;
+        for (var i = 0; i < stages.Count; i++)
         {
-            int id = stages[i].stageId;
-            bool running = stages[i].rank == STAGE_RANK.RANDOM && stages[i].StageLvOpen.IsMet && GetStagePlayTime(id) != 0;
+            var id = stages[i].stageId;
+            var running = stages[i].rank == STAGE_RANK.RANDOM && stages[i].StageLvOpen.IsMet && GetStagePlayTime(id) != 0;
             if (running && GetStageTimeSpan(id).TotalHours >= GetResetHour(id))
             {
                 _saveSystemData.saveStageTimer[id] = 0;
@@ -145,9 +145,9 @@ public sealed class StageDataSaveLoad(BattleManager _battleManager, SaveSystemDa
     /// <summary>Deals new training stages and saves. Any deal but the first starts the wait for the next.</summary>
     public void ShuffleRandomStage(bool first)
     {
-        List<int> dealt = Stages.GetShuffleRandomStage();
-        List<int> offered = GetRandomStage();
-        int emptyPlaces = Math.Max(offered.Count - dealt.Count, 0);
+        var dealt = Stages.GetShuffleRandomStage();
+        var offered = GetRandomStage();
+        var emptyPlaces = Math.Max(offered.Count - dealt.Count, 0);
         offered.Clear();
         offered.AddRange([.. dealt, .. new int[emptyPlaces]]);
         if (!first && dealt.Count > 0)

@@ -17,7 +17,7 @@ public static class Lib_MoveBase
 
     public static Vector3 Direction(float angle)
     {
-        (float sin, float cos) = MathF.SinCos(angle * MathF.PI / 180f);
+        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180f);
         return new Vector3(cos, sin, 0f);
     }
 }

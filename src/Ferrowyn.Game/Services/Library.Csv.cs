@@ -9,7 +9,7 @@ public static partial class Library
     public static List<List<string>> ConvertCSV(string text)
     {
         List<List<string>> rows = [];
-        string taken = "";
+        var taken = "";
         foreach (Match line in CsvLine().Matches(text.Trim('\r', '\n')))
         {
             taken += line.Value;
@@ -32,8 +32,8 @@ public static partial class Library
     /// <summary>How often find occurs in text, overlaps included.</summary>
     public static int CountString(string text, string find)
     {
-        int count = 0;
-        for (int at = text.IndexOf(find, StringComparison.Ordinal); at >= 0 && at < text.Length; at = text.IndexOf(find, at + 1, StringComparison.Ordinal))
+        var count = 0;
+        for (var at = text.IndexOf(find, StringComparison.Ordinal); at >= 0 && at < text.Length; at = text.IndexOf(find, at + 1, StringComparison.Ordinal))
         {
             count++;
         }

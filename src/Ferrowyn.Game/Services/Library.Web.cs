@@ -21,19 +21,19 @@ public static partial class Library
     /// <summary>The text that boasts of a rank, with the hashtag when <paramref name="tw"/> is set.</summary>
     public static string defComment(long rank, CHARA_KIND job, bool tw)
     {
-        string jobName = SkillStatusFixingManager.getInstance().getSkillData(job).player_name;
-        string tag = tw ? $" {Hashtag} " : "";
+        var jobName = SkillStatusFixingManager.getInstance().getSkillData(job).player_name;
+        var tag = tw ? $" {Hashtag} " : "";
         return FormattableString.Invariant($"{GameTitle}！{RankingCaption}{rank}位　今使ってるジョブは{jobName}{ANDROID_URL}{tag}");
     }
 
     private static void OpenWithQuery(string? page, string parameter, string value)
     {
-        if (!Uri.TryCreate(page, UriKind.Absolute, out Uri? address))
+        if (!Uri.TryCreate(page, UriKind.Absolute, out var address))
         {
             return;
         }
 
-        string earlier = address.Query.Length > 1 ? address.Query + "&" : "?";
+        var earlier = address.Query.Length > 1 ? address.Query + "&" : "?";
         openWebSite($"{address.GetLeftPart(UriPartial.Path)}{earlier}{parameter}={Uri.EscapeDataString(value)}{address.Fragment}");
     }
 }

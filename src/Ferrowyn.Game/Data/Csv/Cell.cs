@@ -25,7 +25,7 @@ public static class Cell
     /// <summary>Splits a cell that must have at least so many parts.</summary>
     public static string[] Parts(string text, char separator, int atLeast)
     {
-        string[] parts = text.Split(separator);
+        var parts = text.Split(separator);
         return parts.Length >= atLeast ? parts : throw new FormatException($"{atLeast} parts separated by '{separator}' are needed");
     }
 }

@@ -8,16 +8,16 @@ public abstract class CsvLoadBase
 
     public static void LoadDropItemData(DropData drop, MasterRow row, int firstColumn)
     {
-        foreach (int column in row.FilledColumnsFrom(firstColumn))
+        foreach (var column in row.FilledColumnsFrom(firstColumn))
         {
-            TreasureBoxDataBase.TreasureData entry = row.Read(column, ParseDrop);
+            var entry = row.Read(column, ParseDrop);
             (entry.itemPar >= FixedChance ? drop.fixednessTreasureDataList : drop.TreasureDataList).Add(entry);
         }
     }
 
     private static TreasureBoxDataBase.TreasureData ParseDrop(string cell)
     {
-        string[] parts = Cell.Parts(cell, '/', atLeast: 4);
+        var parts = Cell.Parts(cell, '/', atLeast: 4);
         return new TreasureBoxDataBase.TreasureData(
             Cell.Enum<ITEM_KIND>(parts[0]),
             Cell.Int(parts[1]),

@@ -21,7 +21,7 @@ public sealed class MasterRow(string table, int number, IReadOnlyList<string> ce
     /// <summary>The columns from the given one up to the first empty cell or the row's end.</summary>
     public IEnumerable<int> FilledColumnsFrom(int firstColumn)
     {
-        for (int column = firstColumn; column < Count && cells[column].Length > 0; column++)
+        for (var column = firstColumn; column < Count && cells[column].Length > 0; column++)
         {
             yield return column;
         }

@@ -15,7 +15,7 @@ public sealed class MsgDataManager
     public MsgDataManager(MasterTable table)
     {
         _msgDataList = [.. table.Rows.Select(row => new MsgData(row.Text(0), row.Translations(1)))];
-        foreach (MsgData message in _msgDataList)
+        foreach (var message in _msgDataList)
         {
             _byId.TryAdd(message.id, message);
         }
@@ -37,7 +37,7 @@ public sealed class MsgDataManager
 
     public string GetMsgList(string id, LANGUAGE_TYPE language)
     {
-        if (language is >= 0 and < LANGUAGE_TYPE.MAX_LANGUAGE && _byId.TryGetValue(id, out MsgData? message))
+        if (language is >= 0 and < LANGUAGE_TYPE.MAX_LANGUAGE && _byId.TryGetValue(id, out var message))
         {
             return message.msg[(int)language];
         }

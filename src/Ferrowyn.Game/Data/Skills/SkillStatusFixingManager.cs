@@ -47,9 +47,9 @@ public sealed partial class SkillStatusFixingManager
     private static SkillFixingBase BuildJob(JobRow row, int number)
     {
         var job = new SkillFixingBase(Messages.Get($"playerName{number}"), Messages.Get($"playerDetail{number}"), row.Icon);
-        foreach ((int index, SkillRow skill) in row.Skills.Index())
+        foreach (var (index, skill) in row.Skills.Index())
         {
-            bool special = index == GameConst.SPECIAL_SKILL;
+            var special = index == GameConst.SPECIAL_SKILL;
             job.AddSkillData(new SkillFixingBase.SkillData(
                 special ? 0 : (int)MAX_PAR,
                 skill.Cooldown,

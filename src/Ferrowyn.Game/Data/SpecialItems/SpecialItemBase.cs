@@ -82,7 +82,7 @@ public sealed class SpecialItemBase(MasterRow row)
     /// <summary>The description with the power filled in: at the item's level for the catalogue, else the base power.</summary>
     public string GetDetail(SpecialItemDataBase itemDatas, bool isLibrary)
     {
-        float shown = isLibrary ? itemDatas.GetSpecialItemPower(id) : power;
+        var shown = isLibrary ? itemDatas.GetSpecialItemPower(id) : power;
         return details[(int)SaveLoad.MySystemData.GetLanguage()]
             .Replace(SpecialItemDataBase.replaceText, shown.ToString("G7", CultureInfo.InvariantCulture));
     }

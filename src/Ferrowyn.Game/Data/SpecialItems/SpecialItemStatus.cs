@@ -68,7 +68,7 @@ public sealed class SpecialItemStatus
             return T.Zero;
         }
 
-        foreach (ref T total in totals.AsSpan())
+        foreach (ref var total in totals.AsSpan())
         {
             total += amount;
         }

@@ -19,7 +19,7 @@ public static class StageCalculate
 
     private static long BossPower(int level, StageDataBase stage)
     {
-        long life = BossManager.GetLevelToBossLife(EnemyManager.AddLifeStageVal(stage, BossManager.GetBaseBossLife(level)), level);
+        var life = BossManager.GetLevelToBossLife(EnemyManager.AddLifeStageVal(stage, BossManager.GetBaseBossLife(level)), level);
         return (stage.bossType == BOSS_TYPE.KingMetal ? (int)(life * MetalToughness) : life) / BossLifePerPower;
     }
 }

@@ -90,19 +90,19 @@ public sealed class StageDataBase : CsvLoadBase
 
     private static StageLevelToOpen ParseLevelRule(string cell)
     {
-        string[] parts = Cell.Parts(cell, ',', atLeast: 2);
+        var parts = Cell.Parts(cell, ',', atLeast: 2);
         return new StageLevelToOpen(ParseStageId(parts[0]), Cell.Int(parts[1]));
     }
 
     /// <summary>Reads kind/weight/kind/weight...; a pair that makes no sense is logged and skipped.</summary>
     private void ReadEnemyMix(string cell)
     {
-        foreach (string[] pair in cell.Split('/').Chunk(2).Where(pair => pair.Length == 2))
+        foreach (var pair in cell.Split('/').Chunk(2).Where(pair => pair.Length == 2))
         {
             try
             {
-                (ENEMY_TYPE type, float weight) = (Cell.Enum<ENEMY_TYPE>(pair[0]), Cell.Float(pair[1]));
-                bool isLeader = type > ENEMY_TYPE.Leader;
+                var (type, weight) = (Cell.Enum<ENEMY_TYPE>(pair[0]), Cell.Float(pair[1]));
+                var isLeader = type > ENEMY_TYPE.Leader;
                 (isLeader ? leaderTypes : enemyTypes).Add(type);
                 (isLeader ? leaderPars : enemyPars).Add(weight);
             }

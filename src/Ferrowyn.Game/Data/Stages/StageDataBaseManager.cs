@@ -29,7 +29,7 @@ public sealed class StageDataBaseManager(MasterTable table) : Component
 
     public StageDataBase? GetStage(int id)
     {
-        for (int i = 0; i < StageList.Count; i++)
+        for (var i = 0; i < StageList.Count; i++)
         {
             if (StageList[i].stageId == id)
             {
@@ -51,7 +51,7 @@ public sealed class StageDataBaseManager(MasterTable table) : Component
     /// <summary>The first rule that keeps the party out of a stage: level, then items, then the party itself.</summary>
     public StageCheckResult IsPlayOkStage(int id, bool charaCheck)
     {
-        StageDataBase stage = GetKnownStage(id);
+        var stage = GetKnownStage(id);
         if (stage.StageLvOpen is { StageId: not 0, IsMet: false })
         {
             return StageCheckResult.NOT_STAGE;
@@ -62,7 +62,7 @@ public sealed class StageDataBaseManager(MasterTable table) : Component
             return StageCheckResult.NOT_ITEM;
         }
 
-        bool partyFits = !charaCheck || stage.PartyInChara == CHARA_KIND.NONE || Save.party_List.Contains(stage.PartyInChara);
+        var partyFits = !charaCheck || stage.PartyInChara == CHARA_KIND.NONE || Save.party_List.Contains(stage.PartyInChara);
         return partyFits ? StageCheckResult.OK : StageCheckResult.NOT_CHARA;
     }
 
@@ -73,7 +73,7 @@ public sealed class StageDataBaseManager(MasterTable table) : Component
     /// <summary>A random open revenge stage that is not on offer yet, or <see cref="NoStage"/>.</summary>
     public int GetNewRaidStage()
     {
-        List<int> fresh = PlayableIds(STAGE_RANK.RAID).FindAll(id => !Save.save_RaidStage.Contains(id));
+        var fresh = PlayableIds(STAGE_RANK.RAID).FindAll(id => !Save.save_RaidStage.Contains(id));
         return fresh.Count == 0 ? NoStage : Pick(fresh);
     }
 
@@ -85,20 +85,20 @@ public sealed class StageDataBaseManager(MasterTable table) : Component
     /// <summary>Three training stages, if possible unplayed, not on offer now and fit for the party; none while fewer are open.</summary>
     public List<int> GetShuffleRandomStage()
     {
-        List<int> open = PlayableIds(STAGE_RANK.RANDOM);
-        List<int> fitting = open.FindAll(id => IsPlayOkStage(id, charaCheck: true) == StageCheckResult.OK);
-        List<int> pool = fitting.Count >= GameConst.RANDOM_STAGE_NUM ? fitting : open;
+        var open = PlayableIds(STAGE_RANK.RANDOM);
+        var fitting = open.FindAll(id => IsPlayOkStage(id, charaCheck: true) == StageCheckResult.OK);
+        var pool = fitting.Count >= GameConst.RANDOM_STAGE_NUM ? fitting : open;
         if (pool.Count < GameConst.RANDOM_STAGE_NUM)
         {
             return [];
         }
 
         List<int> dealt = [];
-        int misses = 0;
+        var misses = 0;
         while (dealt.Count < GameConst.RANDOM_STAGE_NUM)
         {
-            int id = Pick(pool);
-            bool fresh = Save.save_stage_PlayNum[id] < 1 && !Save.save_RandomStage.Contains(id) && !dealt.Contains(id);
+            var id = Pick(pool);
+            var fresh = Save.save_stage_PlayNum[id] < 1 && !Save.save_RandomStage.Contains(id) && !dealt.Contains(id);
             if (fresh || ++misses >= ShufflePatience)
             {
                 dealt.Add(id);

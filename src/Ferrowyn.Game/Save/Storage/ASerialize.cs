@@ -14,11 +14,11 @@ public static class ASerialize
     /// <summary>Copies an entry to a key that holds nothing else, and returns that key.</summary>
     public static string CopyAside(string key)
     {
-        string text = Device.Store.Get(key) ?? "";
-        for (int number = 1; ; number++)
+        var text = Device.Store.Get(key) ?? "";
+        for (var number = 1; ; number++)
         {
-            string aside = FormattableString.Invariant($"{key}_unreadable_{number}");
-            string? taken = Device.Store.Get(aside);
+            var aside = FormattableString.Invariant($"{key}_unreadable_{number}");
+            var taken = Device.Store.Get(aside);
             if (taken is null)
             {
                 Device.Store.Set(aside, text);

@@ -93,13 +93,13 @@ public sealed class NrbfWriter
         Begin(Record.ClassWithMembersAndTypes, RootId);
         _out.Write(className);
         _out.Write(members.Count);
-        foreach ((string name, _) in members)
+        foreach (var (name, _) in members)
         {
             _out.Write(name);
         }
 
         _out.Write([.. members.Select(member => (byte)TypeOf(member.Value))]);
-        foreach ((_, object value) in members)
+        foreach (var (_, value) in members)
         {
             if (TypeOf(value) is MemberType.Primitive or MemberType.PrimitiveArray)
             {
@@ -117,12 +117,12 @@ public sealed class NrbfWriter
     /// <summary>The members, in which an array is only a reference, then the arrays themselves.</summary>
     private void WriteValues(IReadOnlyList<(string Name, object Value)> members)
     {
-        foreach ((_, object value) in members)
+        foreach (var (_, value) in members)
         {
             WriteValue(value);
         }
 
-        foreach ((int id, Array values) in _arrays)
+        foreach (var (id, values) in _arrays)
         {
             WriteArrayHead(id, values);
             foreach (object? element in values)

@@ -21,7 +21,7 @@ public static class SaveFormat
         var stored = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
         Require(stored.TypeName.FullName == nameof(SaveSystemData), "the type");
         var save = new SaveSystemData();
-        foreach (Member member in MembersOf(save))
+        foreach (var member in MembersOf(save))
         {
             member.Read(stored);
         }
@@ -71,7 +71,7 @@ public static class SaveFormat
     private static Member Table(string name, Array values) => new(name, values, stored =>
     {
         // The size is checked first: a few bytes can claim an array of gigabytes.
-        ArrayRecord? record = stored.GetArrayRecord(name);
+        var record = stored.GetArrayRecord(name);
         int[] size = [.. Enumerable.Range(0, values.Rank).Select(values.GetLength)];
         Require(record is not null && record.Lengths.SequenceEqual(size), name);
         Array.Copy(record.GetArray(values.GetType()), values, values.Length);
@@ -91,7 +91,7 @@ public static class SaveFormat
     /// <summary>Checks what the game uses as an index without asking.</summary>
     private static void Validate(SaveSystemData save)
     {
-        int items = save.specialItemIdList.Count;
+        var items = save.specialItemIdList.Count;
         Require(save.specialItemLevelList.Count == items && save.specialItemParList.Count == items, "the special items");
         Require(
             save.party_List.Count == GameConst.PARTY_PLAYER_MAX

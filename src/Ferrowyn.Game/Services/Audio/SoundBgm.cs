@@ -39,7 +39,7 @@ public sealed class SoundBgm : Component
             return;
         }
 
-        MusicTrack track = MusicTrack.Of(sound);
+        var track = MusicTrack.Of(sound);
         _source.Clip = clip;
         _source.Loop = (track.loopStartTimer, track.loopEndTimer);
         _source.Playhead = first ? 0 : oldTimer[(int)sound];

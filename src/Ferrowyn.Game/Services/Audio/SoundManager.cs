@@ -35,7 +35,7 @@ public sealed partial class SoundManager : Component
             return;
         }
 
-        AudioSource source = special ? SP_audioSources : TakeFromRing();
+        var source = special ? SP_audioSources : TakeFromRing();
         source.Clip = clip;
         source.Volume = SaveLoad.MySystemData.getse() * volume / 100f;
         source.Pitch = pitch;
@@ -45,7 +45,7 @@ public sealed partial class SoundManager : Component
     /// <summary>Stops every sound but the special one.</summary>
     public void allStop()
     {
-        foreach (AudioSource source in audioSources)
+        foreach (var source in audioSources)
         {
             source.Stop();
         }
@@ -60,7 +60,7 @@ public sealed partial class SoundManager : Component
     private void LoadClips()
     {
         audioClips = [.. Enumerable.Range(0, (int)SOUND_TYPE.Num).Select(sound => Assets.Sound($"Sound/{(SOUND_TYPE)sound}"))];
-        foreach (AudioClip? clip in audioClips)
+        foreach (var clip in audioClips)
         {
             clip?.Preload();
         }
@@ -68,7 +68,7 @@ public sealed partial class SoundManager : Component
 
     private AudioSource TakeFromRing()
     {
-        AudioSource source = audioSources[audioIndex];
+        var source = audioSources[audioIndex];
         audioIndex = (audioIndex + 1) % audioSources.Length;
         return source;
     }

@@ -11,7 +11,7 @@ public sealed class SkyMove(IReadOnlyList<Entity> clouds) : Component
     protected override void Start()
     {
         // Far past the exit, so that the first frame deals every cloud its place and speed.
-        foreach (Entity cloud in clouds)
+        foreach (var cloud in clouds)
         {
             cloud.LocalPosition = new Vector3(-5000f, 0f, 0f);
         }
@@ -19,9 +19,9 @@ public sealed class SkyMove(IReadOnlyList<Entity> clouds) : Component
 
     protected override void Update()
     {
-        for (int i = 0; i < clouds.Count; i++)
+        for (var i = 0; i < clouds.Count; i++)
         {
-            Entity cloud = clouds[i];
+            var cloud = clouds[i];
             cloud.LocalPosition -= new Vector3(cloudSpeed[i] * Time.Delta, 0f, 0f);
             if (cloud.LocalPosition.X <= ExitX)
             {

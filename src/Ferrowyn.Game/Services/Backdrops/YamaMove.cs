@@ -9,10 +9,10 @@ public sealed class YamaMove(IReadOnlyList<Entity> yamas) : Component
 
     protected override void Update()
     {
-        for (int i = 0; i < yamas.Count; i++)
+        for (var i = 0; i < yamas.Count; i++)
         {
-            Vector3 position = yamas[i].LocalPosition;
-            float x = position.X - (Speed * Time.Delta);
+            var position = yamas[i].LocalPosition;
+            var x = position.X - (Speed * Time.Delta);
             yamas[i].LocalPosition = position with { X = x <= ExitX ? EntryX : x };
         }
     }

@@ -12,15 +12,15 @@ public sealed class ZimenMove(IEnumerable<Entity> tiles) : Component
 
     protected override void Update()
     {
-        Entity first = zimens[0];
+        var first = zimens[0];
         if (first.LocalPosition.X <= ExitX)
         {
             zimens.RemoveAt(0);
             zimens.Add(first);
         }
 
-        float left = zimens[0].LocalPosition.X - (Speed * Time.Delta);
-        for (int i = 0; i < zimens.Count; i++)
+        var left = zimens[0].LocalPosition.X - (Speed * Time.Delta);
+        for (var i = 0; i < zimens.Count; i++)
         {
             zimens[i].LocalPosition = zimens[i].LocalPosition with { X = left + (TileWidth * i) };
         }
