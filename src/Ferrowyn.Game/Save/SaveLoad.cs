@@ -97,6 +97,9 @@ public static partial class SaveLoad
 
     public static List<CHARA_KIND> Get_Party_ListAll() => MySystemData.party_List;
 
+    /// <summary>The party without its empty slots, which the debug menu leaves at the end.</summary>
+    public static IEnumerable<CHARA_KIND> PartyMembers => MySystemData.party_List.Where(kind => kind != CHARA_KIND.NONE);
+
     public static void set_party_List(int slot, CHARA_KIND kind) => MySystemData.party_List[slot] = kind;
 
     public static string GetUserName() => MySystemData.name;

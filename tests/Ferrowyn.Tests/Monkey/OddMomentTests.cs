@@ -34,6 +34,22 @@ public sealed class OddMomentTests
     }
 
     [Fact]
+    public void The_inn_takes_the_party_of_one_that_the_debug_menu_leaves()
+    {
+        using var game = TestGame.InTown(new GameSetup { Party = [CHARA_KIND.CHARA_SAMURAI] });
+        game.Visit(UI_HOME_UnderUI.CANP);
+        game.Find<YadoCharaAction>().Entity.GetInChildren<Button>().ForEach(game.Tap);
+        game.Tap("yadoUI1");
+        Assert.Single(game.Buttons, button => button.Entity.Name.StartsWith("Member", StringComparison.Ordinal));
+
+        game.Tap("InnClose");
+        game.Tap("yadoUI2");
+        game.TapNamed("Book0");
+        game.TapNamed(nameof(CHARA_KIND.CHARA_SAMURAI));
+        Assert.Equal(1, SaveLoad.get_skill_Level(CHARA_KIND.CHARA_SAMURAI, 1));
+    }
+
+    [Fact]
     public void Spending_what_is_still_flying_leaves_the_status_bar_at_zero()
     {
         using var game = TestGame.InTown();

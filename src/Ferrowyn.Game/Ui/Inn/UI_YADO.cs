@@ -59,7 +59,7 @@ public sealed partial class UI_YADO : UIBase
             figure.SetActive(false);
         }
 
-        foreach (var (slot, kind) in SaveLoad.Get_Party_ListAll().Index())
+        foreach (var (slot, kind) in SaveLoad.PartyMembers.Index())
         {
             var figure = _uiCharacterAnimationMaker[kind].Entity;
             figure.SetActive(true);

@@ -29,6 +29,11 @@ public sealed class YadoCharaAction : Component
 
     private Button FigureButton(float x) => Entity.Child(new Button(180, 210), x);
 
-    private void SelectAction(int slot) =>
-        _uiCharacterAnimationMaker[SaveLoad.Get_Party_List(slot)].ChangeAnimeation(Poses[Rng.Int(0, Poses.Length)], animeGo: true);
+    private void SelectAction(int slot)
+    {
+        if (SaveLoad.Get_Party_List(slot) is not CHARA_KIND.NONE and var kind)
+        {
+            _uiCharacterAnimationMaker[kind].ChangeAnimeation(Poses[Rng.Int(0, Poses.Length)], animeGo: true);
+        }
+    }
 }

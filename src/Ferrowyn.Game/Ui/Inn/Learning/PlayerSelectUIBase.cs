@@ -58,7 +58,7 @@ public class PlayerSelectUIBase
     /// <summary>Lines the party up first, in slot order, and the other jobs after it.</summary>
     protected void SortPartyMember()
     {
-        foreach (var (place, kind) in SaveLoad.Get_Party_ListAll().Union(CharacterTemplates.Kinds).Index())
+        foreach (var (place, kind) in SaveLoad.PartyMembers.Union(CharacterTemplates.Kinds).Index())
         {
             IconOf(kind).Entity.X = PlaceX(place);
         }

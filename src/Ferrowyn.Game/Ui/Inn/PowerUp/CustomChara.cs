@@ -89,7 +89,7 @@ public sealed partial class CustomChara : UIBase
         title.Text = Messages.Get(isGuiding ? "PowerUpPointer" : "SkillSettingTitle");
 
         // The hand shows the button, or else a member whom the button would work for.
-        var ableSlot = SaveLoad.Get_Party_ListAll().FindIndex(SaveLoad.IsOkSkillLevelUp);
+        var ableSlot = SaveLoad.PartyMembers.ToList().FindIndex(SaveLoad.IsOkSkillLevelUp);
         TutorialObject.Position = ableSlot < 0 || SaveLoad.IsOkSkillLevelUp(nowSelectCharaId)
             ? charaStatusClass.ButtonPosition + new Vector3(98, 14, 0)
             : CharaIconClass.IconPosition(ableSlot) + new Vector3(50, 20, 0);

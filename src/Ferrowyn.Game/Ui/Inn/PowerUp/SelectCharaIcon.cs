@@ -31,6 +31,12 @@ public sealed class SelectCharaIcon(CustomChara customChara, Entity parent)
         foreach (var (slot, icon) in charaIconList.Index())
         {
             var kind = SaveLoad.Get_Party_List(slot);
+            icon.SetActive(kind != CHARA_KIND.NONE);
+            if (kind == CHARA_KIND.NONE)
+            {
+                continue;
+            }
+
             var job = SkillStatusFixingManager.main.getSkillData(kind);
             icon.labels[NameLabel].Text = job.player_name;
             icon.sprites[FaceSprite].PictureName = job.charaIcon;
