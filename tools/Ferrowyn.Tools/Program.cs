@@ -21,7 +21,7 @@ const string WindowBenchUsage = "bench-window [--executable PATH]";
     ("skills [--speed 1] [--seed N]", SkillsCommand.Run),
     ("play [--seed N] [--party 0,1,2] [--until tutorial|ending|extras] [--show battles]", PlayCommand.Run),
     ("balance [--game 1-5] [--until tutorial|ending|extras] [--show battles]", BalanceCommand.Run),
-    ("monkey [--seed N] [--minutes 60] [--runs 1] [--save new|mid|finished|debug] [--shot FAULT.png]", MonkeyCommand.Run),
+    ("monkey [--seed N] [--minutes 60] [--runs 1] [--save new|mid|finished|solo] [--shot FAULT.png]", MonkeyCommand.Run),
     ("soak [--hours 8] [--party 0,1,2]", SoakCommand.Run),
     ("bench [--seconds 120]", BenchCommand.Run),
 ];

@@ -14,17 +14,16 @@ public sealed class StartingSave(string name, Func<Random, GameSetup?> draw)
 
     public static StartingSave Finished { get; } = new("finished", random => After(bosses: 6, level: 120, random));
 
-    /// <summary>The debug menu is on, and has left a party of one.</summary>
-    public static StartingSave Debug { get; } =
-        new("debug", random => MidGame(random) with { Party = [CHARA_KIND.CHARA_BRAVER], Settings = new() { ["FERROWYN_DEBUG"] = "1" } });
+    /// <summary>A party of one, as the debug menu leaves it.</summary>
+    public static StartingSave Solo { get; } = new("solo", random => MidGame(random) with { Party = [CHARA_KIND.CHARA_BRAVER] });
 
     public string Name => name;
 
     /// <summary>The three that a player can have, taking turns.</summary>
     public static StartingSave For(int seed) => new[] { Finished, New, Mid }[int.Abs(seed % 3)];
 
-    public static StartingSave Named(string name) => Array.Find([New, Mid, Finished, Debug], save => save.Name == name)
-        ?? throw new CheckFailedException($"--save takes new, mid, finished or debug, not \"{name}\".");
+    public static StartingSave Named(string name) => Array.Find([New, Mid, Finished, Solo], save => save.Name == name)
+        ?? throw new CheckFailedException($"--save takes new, mid, finished or solo, not \"{name}\".");
 
     /// <summary>Starts the game on a machine of its own that holds such a save.</summary>
     public TestGame Launch(Random random) => draw(random) is { } setup ? TestGame.AtTitle(setup) : TestGame.Launch(seed: random.Next());

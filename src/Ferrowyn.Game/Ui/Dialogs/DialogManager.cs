@@ -26,8 +26,7 @@ public sealed class DialogManager : Component
 
     public bool IsOpenDialog()
     {
-        // A dialog leaves the list by being destroyed, whether or not it was answered.
-        _dialogList.RemoveAll(static dialog => dialog.Entity.IsDestroyed);
+        ForgetClosed();
         return _dialogList.Count > 0;
     }
 
@@ -66,9 +65,13 @@ public sealed class DialogManager : Component
         }
     }
 
+    /// <summary>A dialog leaves the list by being destroyed, whether or not it was answered.</summary>
+    private void ForgetClosed() => _dialogList.RemoveAll(static dialog => dialog.Entity.IsDestroyed);
+
     private T Keep<T>(T dialog)
         where T : DialogBase
     {
+        ForgetClosed();
         _dialogList.Add(dialog);
         return Entity.Child(dialog);
     }
