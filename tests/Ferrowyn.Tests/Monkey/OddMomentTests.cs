@@ -38,6 +38,7 @@ public sealed class OddMomentTests
     {
         using var game = TestGame.InTown(new GameSetup { Party = [CHARA_KIND.CHARA_SAMURAI] });
         game.Visit(UI_HOME_UnderUI.CANP);
+        game.Step();
         game.Find<YadoCharaAction>().Entity.GetInChildren<Button>().ForEach(game.Tap);
         game.Tap("yadoUI1");
         Assert.Single(game.Buttons, button => button.Entity.Name.StartsWith("Member", StringComparison.Ordinal));

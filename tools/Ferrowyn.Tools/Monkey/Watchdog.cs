@@ -8,8 +8,21 @@ internal sealed class Watchdog
 {
     private const int FramesBetweenProofreadings = 20;
 
+    /// <summary>The states that each state may be entered from. The title and the town can be reached from anywhere.</summary>
+    private static readonly Dictionary<GAME_SCENE, GAME_SCENE[]> EnteredFrom = new()
+    {
+        [GAME_SCENE.STAGE_SETTING_SCENE] = [GAME_SCENE.STAGE_SELECT, GAME_SCENE.VICTORY_SCENE, GAME_SCENE.GAMEOVER_SCENE],
+        [GAME_SCENE.BOSS_FIRST] = [GAME_SCENE.STAGE_SETTING_SCENE],
+        [GAME_SCENE.BATTLE_SCENE] = [GAME_SCENE.STAGE_SETTING_SCENE, GAME_SCENE.BOSS_FIRST, GAME_SCENE.VICTORY_SCENE],
+        [GAME_SCENE.BOSS_SCENE] = [GAME_SCENE.BATTLE_SCENE],
+        [GAME_SCENE.BOSS_DEAD] = [GAME_SCENE.BOSS_SCENE],
+        [GAME_SCENE.VICTORY_SCENE] = [GAME_SCENE.BATTLE_SCENE, GAME_SCENE.BOSS_DEAD],
+        [GAME_SCENE.GAMEOVER_SCENE] = [GAME_SCENE.BATTLE_SCENE, GAME_SCENE.BOSS_SCENE],
+    };
+
     private readonly TestGame game;
     private readonly Symptom[] symptoms;
+    private GAME_SCENE state;
 
     public Watchdog(TestGame game)
     {
@@ -49,6 +62,7 @@ internal sealed class Watchdog
 
     public void Check()
     {
+        CheckStateChange();
         foreach (var symptom in symptoms)
         {
             symptom.Check();
@@ -57,6 +71,15 @@ internal sealed class Watchdog
         if (Time.Frame % FramesBetweenProofreadings == 0 && Album.TextFaults(game).FirstOrDefault() is { } fault)
         {
             throw new CheckFailedException(fault);
+        }
+    }
+
+    private void CheckStateChange()
+    {
+        (var before, state) = (state, game.State);
+        if (before != state && EnteredFrom.TryGetValue(state, out var sources) && !sources.Contains(before))
+        {
+            throw new CheckFailedException($"Fault: {before} led to {state}.");
         }
     }
 
