@@ -1,8 +1,8 @@
 using System.Globalization;
 using Ferrowyn.Tools;
-using Ferrowyn.Tools.Play;
 using Ferrowyn.Tools.Bench;
 using Ferrowyn.Tools.Monkey;
+using Ferrowyn.Tools.Play;
 using Ferrowyn.Tools.Sheets;
 using Ferrowyn.Tools.Shots;
 using Ferrowyn.Tools.Skills;
