@@ -77,7 +77,8 @@ internal static class RigReader
     {
         if (track.Name.Split('.') is not [var boneName, var channelName]
             || Array.FindIndex(bones, bone => bone.Name == boneName) is not (>= 0 and var index)
-            || !Enum.TryParse<RigTrack.Channels>(channelName, ignoreCase: true, out var channel))
+            || !Enum.TryParse<RigTrack.Channels>(channelName, ignoreCase: true, out var channel)
+            || !Enum.IsDefined(channel))
         {
             throw new FormatException($"The track \"{track.Name}\" does not name a bone and a channel.");
         }

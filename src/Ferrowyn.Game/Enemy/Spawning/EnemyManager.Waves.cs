@@ -51,7 +51,7 @@ public sealed partial class EnemyManager
 
     private static ENEMY_TYPE PickKind(IReadOnlyList<ENEMY_TYPE> kinds, IReadOnlyList<float> weights, ENEMY_TYPE whenEmpty)
     {
-        var roll = Rng.Float(0, weights.Sum());
+        var roll = Library.getRandomFloat(0, weights.Sum());
         var runningSum = 0f;
         for (var i = 0; i < kinds.Count; i++)
         {

@@ -36,8 +36,8 @@ public partial class EnemyMove
             return;
         }
 
-        var x = point.X + (Rng.Float(-1, 1) * RandomPoint.X);
-        var y = point.Y + (Rng.Float(-1, 1) * RandomPoint.Y);
+        var x = point.X + (Library.getRandomFloat(-1, 1) * RandomPoint.X);
+        var y = point.Y + (Library.getRandomFloat(-1, 1) * RandomPoint.Y);
         holdInit(new Vector2(x, y), speed);
     }
 
