@@ -76,6 +76,7 @@ public sealed class Bot
                 hands.Tap(screen, "TitleMsg1");
                 break;
             case UI_STORY story:
+                quests.IsStoryOver = game.Shows(game.Text("StoryChapter9"));
                 hands.Read();
                 hands.Tap(story.CloseButton.IsActive ? story.CloseButton : story.NextButton);
                 break;

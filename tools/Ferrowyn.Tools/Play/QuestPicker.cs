@@ -4,17 +4,24 @@ namespace Ferrowyn.Tools.Play;
 internal sealed class QuestPicker(TestGame game, Eyes eyes, Hands hands)
 {
     /// <summary>A boss is worth a try while it is still somewhat red.</summary>
-    private const double BossNerve = 1.25;
+    private const double BossNerve = 1.5;
     private const double Easy = 0.5;
 
     /// <summary>After a defeat, a quest waits until its odds are this much better.</summary>
     private const double Caution = 0.88;
     private const int RoundsAwayFromTown = 5;
+    private const int FavouriteStages = 3;
 
     private readonly Dictionary<string, double> lostAtOdds = [];
     private (string Name, double Odds) current = ("", 0);
     private bool wasSpeedy;
     private int rounds;
+    private List<string> bossConditions = [];
+
+    public bool IsStoryOver { get; set; }
+
+    /// <summary>Whether all that is left to do is to open the bosses that are still shut.</summary>
+    private bool IsHunting => IsStoryOver && bossConditions.Exists(condition => condition.StartsWith(game.Text("stageSelectUI8"), StringComparison.Ordinal));
 
     /// <summary>Follows the battle's top line and its banner.</summary>
     public void Watch(UI_Battle battle)
@@ -41,18 +48,20 @@ internal sealed class QuestPicker(TestGame game, Eyes eyes, Hands hands)
     public void PickFrom(UI_TOPSTAGE_SEL board)
     {
         (rounds, wasSpeedy) = (0, false);
-        if (Browse(board.BossButton, list => Start(list, BossNerve), onlyIfBadged: true)
-            || Browse(board.RevengeButton, list => Start(list, 1))
-            || Browse(board.SpecialButton, Train, onlyIfBadged: true)
-            || Browse(board.NormalButton, list => Start(list, 1) || ResetOne(list)))
+        var canResetAll = board.AllResetButton.Enabled && eyes.Crystals >= Eyes.NumberOn(board.AllResetButton.Entity.GetInChildren<Label>()[^1]);
+        if (((IsStoryOver || HasNews(board, board.BossButton)) && Browse(board.BossButton, Challenge))
+            || Browse(board.RevengeButton, Avenge)
+            || (HasNews(board, board.SpecialButton) && Browse(board.SpecialButton, Train))
+            || Browse(board.NormalButton, list => Travel(list, canResetAll)))
         {
             return;
         }
 
         // With nothing within reach, a walk through town passes the time until the next free search or shuffle.
-        var canResetAll = board.AllResetButton.Enabled && eyes.Crystals >= Eyes.NumberOn(board.AllResetButton.Entity.GetInChildren<Label>()[^1]);
         hands.Tap(canResetAll ? board.AllResetButton : board.CloseButton);
     }
+
+    private static bool HasNews(UI_TOPSTAGE_SEL board, Button kind) => Eyes.Named("Badge", board).Any(badge => kind.CanvasBounds.Contains(badge.Position.XY));
 
     private static string NameOn(Label label) => Markup.Strip(label.Text).Split(" Lv")[0];
 
@@ -67,10 +76,9 @@ internal sealed class QuestPicker(TestGame game, Eyes eyes, Hands hands)
     private double Nerve(string quest, double atMost) => lostAtOdds.TryGetValue(quest, out var odds) ? Math.Min(atMost, Math.Max(Easy, odds * Caution)) : atMost;
 
     /// <summary>Opens a kind's list, and comes back to the board unless something there was worth a tap.</summary>
-    private bool Browse(Button kind, Func<UI_STAGESEL, bool> choose, bool onlyIfBadged = false)
+    private bool Browse(Button kind, Func<UI_STAGESEL, bool> choose)
     {
-        var badges = Eyes.Named("Badge", Eyes.Screen<UI_TOPSTAGE_SEL>()!);
-        if (!kind.Enabled || (onlyIfBadged && !badges.Any(badge => kind.CanvasBounds.Contains(badge.Position.XY))))
+        if (!kind.Enabled)
         {
             return false;
         }
@@ -86,13 +94,27 @@ internal sealed class QuestPicker(TestGame game, Eyes eyes, Hands hands)
         return false;
     }
 
-    private bool Start(UI_STAGESEL list, double nerve) =>
-        Tap(OpenRows(list).LastOrDefault(row => OddsOn(row.Label_BattlePower) < Nerve(NameOn(row.Label_StageName), nerve))?.StartButton);
+    private bool Challenge(UI_STAGESEL bosses)
+    {
+        bossConditions = [.. bosses.Rows.Where(row => row.IsActive && !row.StartButton.IsActive).Select(row => NameOn(row.Label_StageName))];
+        return Start(OpenRows(bosses), BossNerve);
+    }
+
+    /// <summary>A revenge that stays on the list is not offered again, which makes room for those that open a boss.</summary>
+    private bool Avenge(UI_STAGESEL list) => Start(OpenRows(list).Where(row =>
+        !IsHunting || bossConditions.Exists(condition => condition.EndsWith(NameOn(row.Label_StageName), StringComparison.Ordinal))));
 
     private bool Train(UI_STAGESEL list) =>
-        Start(list, 1) || (list.RandomTimerLabel.Text == game.Text("stageSelectMsg11") && Tap(list.RandomButton_Random) && Start(list, 1));
+        Start(OpenRows(list)) || (list.RandomTimerLabel.Text == game.Text("stageSelectMsg11") && Tap(list.RandomButton_Random) && Start(OpenRows(list)));
 
-    private bool ResetOne(UI_STAGESEL list) => Tap(OpenRows(list).LastOrDefault(row => row.ResetButton.Enabled)?.ResetButton);
+    /// <summary>The newest stages have the best loot, so they are reset before the old ones are played. Resetting all would undo a hunt.</summary>
+    private bool Travel(UI_STAGESEL list, bool canResetAll) =>
+        Start(OpenRows(list).TakeLast(FavouriteStages))
+        || Tap(OpenRows(list).LastOrDefault(row => row.ResetButton.Enabled)?.ResetButton)
+        || ((IsHunting || !canResetAll) && Start(OpenRows(list)));
+
+    private bool Start(IEnumerable<StageRow> rows, double nerve = 1) =>
+        Tap(rows.LastOrDefault(row => OddsOn(row.Label_BattlePower) < Nerve(NameOn(row.Label_StageName), nerve))?.StartButton);
 
     private bool Tap(Button? button)
     {
