@@ -8,7 +8,8 @@ internal sealed class QuestPicker(TestGame game, Eyes eyes, Hands hands)
     private const double Easy = 0.5;
 
     /// <summary>After a defeat, a quest waits until its odds are this much better.</summary>
-    private const double Caution = 0.88;
+    private const double Caution = 0.92;
+    private const double NextLevelsGrowth = 1.14;
     private const int RoundsAwayFromTown = 5;
     private const int FavouriteStages = 3;
 
@@ -40,7 +41,7 @@ internal sealed class QuestPicker(TestGame game, Eyes eyes, Hands hands)
     /// <summary>A speedy clear raises a quest by three levels, so only an easy one is worth repeating unseen.</summary>
     public bool WantsAnotherRound()
     {
-        var limit = wasSpeedy ? Easy : Nerve(current.Name, 1) * Caution;
+        var limit = wasSpeedy ? Easy : Nerve(current.Name, 1) / NextLevelsGrowth;
         wasSpeedy = false;
         return ++rounds < RoundsAwayFromTown && current.Odds < limit;
     }
