@@ -31,7 +31,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect free;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) ? Math.Min(free.h, free.w * Canvas.Height / Canvas.Width) * DisplayShare : 960;
         var unit = (int)Math.Min(height, 1920) / 16;
-        Handle = SDL_CreateWindow(title, unit * 9, unit * 16, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow(title, unit * 9, unit * 16, flags);
         if (Handle is null)
         {
             throw new CannotStartException($"Ferrowyn cannot open its window: {SDL_GetError()}");
@@ -53,6 +54,13 @@ internal sealed unsafe class GameWindow : IDisposable
     public float RefreshRate { get; private set; }
 
     private float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>It starts hidden: making a renderer may replace the system's window, which would be seen to blink.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(Handle);
+        Measure();
+    }
 
     /// <summary>Fits the canvas to the window's present size, and looks at its display.</summary>
     public void Measure()

@@ -24,6 +24,7 @@ try
     using var graphics = new SdlGraphics(window);
     using var view = new SceneView(window, graphics, assets);
     window.SetIcon(assets.Art.Get("app_icon"));
+    window.Show();
     new FrameLoop(window, host, view).Run();
     return 0;
 }

@@ -21,6 +21,7 @@ internal sealed class FrameBench(SceneView view, SdlGraphics graphics)
         using var audio = new AudioOutput();
         using var graphics = new SdlGraphics(window, vsync: false);
         using var view = new SceneView(window, graphics, Repository.Assets);
+        window.Show();
         var bench = new FrameBench(view, graphics);
         card.Add("window_height", window.PixelsPerUnit * Canvas.Height, atLeast: 960, atMost: 960);
         bench.WaitAtTitle();
