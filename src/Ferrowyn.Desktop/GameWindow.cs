@@ -92,10 +92,8 @@ internal sealed unsafe class GameWindow : IDisposable
         using var canvas = new SKCanvas(painted);
         canvas.Clear();
         picture?.Paint(canvas, IconSide, IconSide);
-        using var icon = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = painted.PeekPixels();
-        pixels.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
-
+        using var icon = SdlTexture.Unpremultiply(pixels);
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);

@@ -7,11 +7,17 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
 {
     private const int BatchQuads = 2048;
 
+    /// <summary>Edges often lie exactly in the middle of a pixel; this has two quads that share one round it the same way.</summary>
+    private static readonly Vector2 RoundingBias = new(0.01f);
+
     private readonly GameWindow window;
     private readonly SDL_Renderer* renderer;
     private readonly List<Batch> batches = [];
     private readonly List<SDL_Vertex> vertices = [];
     private readonly int[] indices = [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => quad * 4 + corner))];
+
+    /// <summary>SDL's last resort cannot blend premultiplied triangles, and leaves gaps between rectangles that end within a pixel.</summary>
+    private readonly bool isSoftware;
 
     public SdlGraphics(GameWindow window, bool vsync = true)
     {
@@ -23,10 +29,10 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
         }
 
         SDL_SetRenderVSync(renderer, vsync ? 1 : 0);
+        isSoftware = SDL_GetRendererName(renderer) == "software";
     }
 
-    public ITexture CreateTexture(int width, int height) =>
-        new Texture(SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height), width, height);
+    public ITexture CreateTexture(int width, int height) => new SdlTexture(renderer, width, height, isSoftware);
 
     public void Present(ReadOnlySpan<Quad> quads)
     {
@@ -41,8 +47,7 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
                 AddCorners(quads[count]);
             }
 
-            var blend = first.Blend == Blend.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-            batches.Add(new Batch((Texture)first.Texture, blend, InWindow(first.Clip), start, count));
+            batches.Add(new Batch((SdlTexture)first.Texture, ModeOf(first.Blend), InWindow(first.Clip), start, count));
             quads = quads[count..];
         }
 
@@ -74,16 +79,24 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
 
     private static bool SharesBatch(in Quad a, in Quad b) => a.Texture == b.Texture && a.Blend == b.Blend && a.Clip == b.Clip;
 
+    private SDL_BlendMode ModeOf(Blend blend) => blend switch
+    {
+        Blend.Additive => isSoftware ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED,
+        _ => isSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+    };
+
     private void AddCorners(in Quad quad)
     {
         var (r, g, b, a) = quad.Color;
-        var premultiplied = new SDL_FColor { r = r * a, g = g * a, b = b * a, a = a };
+        var weight = isSoftware ? 1 : a;
+        var color = new SDL_FColor { r = r * weight, g = g * weight, b = b * weight, a = a };
         var texel = Vector2.One / new Vector2(quad.Texture.Width, quad.Texture.Height);
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
         {
             var position = Vector2.Transform(corner, quad.Matrix) + window.Origin;
+            position = isSoftware ? Vector2.Round(position + RoundingBias) : position;
             var uv = (quad.Source.Min + quad.Source.Size * corner) * texel;
-            vertices.Add(new SDL_Vertex { position = new() { x = position.X, y = position.Y }, color = premultiplied, tex_coord = new() { x = uv.X, y = uv.Y } });
+            vertices.Add(new SDL_Vertex { position = new() { x = position.X, y = position.Y }, color = color, tex_coord = new() { x = uv.X, y = uv.Y } });
         }
     }
 
@@ -93,25 +106,5 @@ internal sealed unsafe class SdlGraphics : IGraphics, IDisposable
         return new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
     }
 
-    private readonly record struct Batch(Texture Texture, SDL_BlendMode Blend, SDL_Rect Clip, int FirstVertex, int Quads);
-
-    private sealed class Texture(SDL_Texture* handle, int width, int height) : ITexture
-    {
-        public SDL_Texture* Handle => handle;
-
-        public int Width => width;
-
-        public int Height => height;
-
-        public void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
-        {
-            var area = new SDL_Rect { x = x, y = y, w = width, h = height };
-            fixed (byte* data = pixels)
-            {
-                SDL_UpdateTexture(handle, &area, (nint)data, width * 4);
-            }
-        }
-
-        public void Dispose() => SDL_DestroyTexture(handle);
-    }
+    private readonly record struct Batch(SdlTexture Texture, SDL_BlendMode Blend, SDL_Rect Clip, int FirstVertex, int Quads);
 }

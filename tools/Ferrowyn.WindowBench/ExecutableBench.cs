@@ -10,7 +10,7 @@ internal sealed class ExecutableBench(VirtualDesktop desktop, string executable)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(4);
-    private static readonly TimeSpan BattleLength = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan BattleLength = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan RestLength = TimeSpan.FromSeconds(5);
 
     public void Measure(Scorecard card)
@@ -38,6 +38,18 @@ internal sealed class ExecutableBench(VirtualDesktop desktop, string executable)
         desktop.Xdotool($"windowactivate --sync {window}");
         Await(() => desktop.ShowsPicture, "the restored window");
         Stop(game);
+        CheckBattleWasFought(savedGame);
+    }
+
+    private static void CheckBattleWasFought(string dataFolder)
+    {
+        using var store = new FileStore(dataFolder);
+        using var engine = new TestEngine();
+        engine.Host.Store.Set(SaveSystemData.THIS_TAG, store.Get(SaveSystemData.THIS_TAG)!);
+        if (ASerialize.Load(SaveSystemData.THIS_TAG)[SAVE_LONG_KIND.KIND_LONG_ALL_SCORE] == 0)
+        {
+            throw new CheckFailedException("The clicks did not lead to a won battle, so the memory was not measured in one.");
+        }
     }
 
     private static double CpuPercent(Process game)

@@ -17,9 +17,7 @@ public sealed class WindowTests : IDisposable
     {
         var start = PrepareSaveAndFindStartButton();
         var game = StartGame(("SDL_AUDIO_DRIVER", "none"));
-        var window = Encoding.ASCII.GetString(display.Run("xdotool", "search --sync --onlyvisible --name Ferrowyn")).Split('\n')[0];
-        var title = Array.Empty<byte>();
-        Await(() => (title = Picture(window)).Count(level => level > 128) > title.Length / 2, "the title");
+        var (window, title) = AwaitTitle();
 
         var height = int.Parse(Regex.Match(Encoding.ASCII.GetString(display.Run("xdotool", $"getwindowgeometry {window}")), @"x(\d+)").Groups[1].Value);
         var point = new Vector2(start.X + Canvas.Width / 2, Canvas.Height / 2 - start.Y) * height / Canvas.Height;
@@ -33,6 +31,15 @@ public sealed class WindowTests : IDisposable
         display.Run("sh", $"-c \"kill {game.Id}\"");
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
+    }
+
+    [LinuxFact]
+    public void The_software_renderer_draws_turned_pictures_without_black_boxes()
+    {
+        PrepareSaveAndFindStartButton();
+        StartGame(("SDL_AUDIO_DRIVER", "none"), ("SDL_RENDER_DRIVER", "software"));
+        var pixels = AwaitTitle().Picture.Chunk(4).ToList();
+        Assert.InRange(pixels.Count(pixel => pixel.Count(level => level == 0) >= 3), 0, pixels.Count / 200);
     }
 
     [LinuxFact]
@@ -52,6 +59,14 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience));
         Assert.NotEqual(0, game.ExitCode);
         return game.StandardError.ReadToEnd();
+    }
+
+    private (string Window, byte[] Picture) AwaitTitle()
+    {
+        var window = Encoding.ASCII.GetString(display.Run("xdotool", "search --sync --onlyvisible --name Ferrowyn")).Split('\n')[0];
+        var title = Array.Empty<byte>();
+        Await(() => (title = Picture(window)).Count(level => level > 128) > title.Length / 2, "the title");
+        return (window, title);
     }
 
     private Vector2 PrepareSaveAndFindStartButton()
