@@ -15,6 +15,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With XInput2, a quick click arrives twice under window managers that grab it first in order to give the focus.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetAppMetadata(title, (string?)null, (string?)null);
 
         // Left to itself, SDL on Linux would settle for an invisible display. SDL_VIDEO_DRIVER still overrides this.
