@@ -21,11 +21,14 @@ public sealed class WindowTests : IDisposable
 
         var height = int.Parse(Regex.Match(Encoding.ASCII.GetString(display.Run("xdotool", $"getwindowgeometry {window}")), @"x(\d+)").Groups[1].Value);
         var point = new Vector2(start.X + Canvas.Width / 2, Canvas.Height / 2 - start.Y) * height / Canvas.Height;
-        display.Run("xdotool", $"mousemove --window {window} {(int)point.X} {(int)point.Y} click 1");
 
-        // The first thing the town does is to enter the player on the ranking board.
-        Await(() => File.Exists(Path.Combine(data.Path, LocalRankingBoard.StoreKey + ".txt")), "the town");
-        Assert.True(Picture(window).Zip(title).Count(pair => Math.Abs(pair.First - pair.Second) > 16) > title.Length / 4);
+        // The first thing the town does is to enter the player on the ranking board. A click during the fade-in is lost, so it is repeated.
+        Await(() =>
+        {
+            display.Run("xdotool", $"mousemove --window {window} {(int)point.X} {(int)point.Y} click 1 sleep 0.5");
+            return File.Exists(Path.Combine(data.Path, LocalRankingBoard.StoreKey + ".txt"));
+        }, "the town");
+        Await(() => Picture(window).Zip(title).Count(pair => Math.Abs(pair.First - pair.Second) > 16) > title.Length / 4, "the picture change");
         Assert.Contains("already running", FailureOf(StartGame()));
 
         display.Run("sh", $"-c \"kill {game.Id}\"");
