@@ -4,7 +4,7 @@ namespace Ferrowyn.Game.Services;
 public sealed class AspectCamera : Component
 {
     private const float sizeVal = 470f;
-    
+
     private static readonly Vector2 aspect = new(4, 3);
     private static readonly float aspectRate = aspect.X / aspect.Y;
 
