@@ -116,6 +116,20 @@ public sealed class Label : Visual
         SetText(digits[..written]);
     }
 
+    /// <summary>The room taken by the end of a one-line text, from an index of <see cref="Text"/> on.</summary>
+    public Rect BoundsFrom(int index)
+    {
+        foreach (ref readonly var letter in Layout.Letters)
+        {
+            if (letter.End > index)
+            {
+                return Bounds with { Min = Bounds.Min with { X = letter.Pen.X } };
+            }
+        }
+
+        return default;
+    }
+
     internal override void Draw(in Painter painter)
     {
         // All outlines first, so that none covers its neighbour's fill.

@@ -7,13 +7,13 @@ public static class BattleFlowShots
     [
         ("Victory7", "Victory8"), ("Victory9", "Victory10"), ("Victory12", "Victory13"), ("Victory14", "Victory15"), ("Victory16", "Victory17"),
         ("Tutorial11", "Tutorial12"), ("Tutorial13", "Tutorial14"), ("Tutorial17", "Tutorial18"), ("Ads6", "Victory18"),
-        ("GameOverMsg1", "GameOverMsg2"), ("GameOverMsg1", "GameOverMsg3"), ("GameOverMsg1", "GameOverMsg4"), ("GameOverMsg1", "GameOverMsg5"),
     ];
 
     public static void Take(Album album)
     {
         Victory(album);
         Defeat(album);
+        Consolations(album);
         Town(album);
     }
 
@@ -52,6 +52,21 @@ public static class BattleFlowShots
         game.Run(1);
         game.StartStage(200);
         Shoot(album, game, nameof(UI_TYPE.UI_BOSS_MSG), settle: 1);
+    }
+
+    private static void Consolations(Album album)
+    {
+        using var game = TestGame.InTown(album.Setup);
+        for (var defeat = 1; defeat <= 4; defeat++)
+        {
+            game.StartStage(3);
+            game.Run(2);
+            game.LoseNow();
+            game.RunUntil(() => game.HasDialog);
+            Shoot(album, game, $"Consolation_{defeat}");
+            game.PressBack();
+            game.Run(1);
+        }
     }
 
     private static void Town(Album album)

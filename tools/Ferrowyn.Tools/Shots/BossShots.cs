@@ -1,19 +1,20 @@
 namespace Ferrowyn.Tools.Shots;
 
-/// <summary>Every boss in its fight, and again as it finishes its first line.</summary>
+/// <summary>Every boss as it finishes its first line, and then in its fight.</summary>
 public static class BossShots
 {
     public static void Take(Album album)
     {
-        foreach (var type in BossKind.All.Keys)
+        foreach (var (turn, type) in BossKind.All.Keys.Index())
         {
-            using var game = TestGame.FacingBoss(type, album.Setup);
+            using var game = SeasonedParty.Enter(album, stage => stage.bossType == type && stage.rank == STAGE_RANK.BOSS, turn);
+            game.RunUntil(() => game.State == GAME_SCENE.BOSS_SCENE);
             var boss = game.Boss;
-            game.Tap(boss.AttackPoints[boss.Design.WeakOrder[0]].Position.XY);
-            game.Run(0.2);
-            album.Take(game, type.ToString());
-            game.Run(0.8 + 0.12 * boss.Design.Speech()[0].SerifuList[0].Length);
+            game.Run(1 + 0.12 * boss.Design.Speech()[0].SerifuList[0].Length);
             album.Take(game, type + "_speech");
+            game.Tap(boss.AttackPoints[boss.Design.WeakOrder[0]].Position.XY);
+            game.Run(0.9);
+            album.Take(game, type.ToString());
         }
     }
 }

@@ -7,11 +7,10 @@ public static class SceneryShots
     {
         foreach (var kind in Enum.GetValues<STAGE_KIND>().Where(kind => Scenery.Of(kind) is not null))
         {
-            using var game = TestGame.InTown(album.Setup);
-            game.StartStage(StageDataBaseManager.getInstance().StageList.First(stage => stage.kind == kind).stageId);
+            using var game = SeasonedParty.Enter(album, stage => stage.kind == kind, turn: (int)kind - 1);
             game.Run(2.5);
             game.Tap(new Vector2(100, 0));
-            game.Run(1.6);
+            game.Run(0.7);
             album.Take(game, kind.ToString());
         }
     }

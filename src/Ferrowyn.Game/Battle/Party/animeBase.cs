@@ -42,6 +42,19 @@ public sealed class animeBase(Rig rig, Sprite shadow) : Component
 
     public Rig charaAnimation => rig;
 
+    /// <summary>The size of the figure and its shadow, apart from the scale of the member that carries them.</summary>
+    public float FigureScale
+    {
+        get;
+        set
+        {
+            field = value;
+            rig.Entity.SetScale(value);
+            shadow.Entity.SetScale(value);
+            shadow.Entity.Y = ShadowY * value;
+        }
+    } = 1;
+
     public void SetCharaBase(CharaBase chara) => charaBaseObj = chara;
 
     public void ChangeAnimeation(AnimeType name, bool animeGo = false) => ChangeAnimeation(Enum.GetName(name)!, animeGo);
@@ -73,8 +86,8 @@ public sealed class animeBase(Rig rig, Sprite shadow) : Component
         if (charaBaseObj is not null)
         {
             var anchor = GetMovePoint(BASE_NAME);
-            shadow.LocalPosition = shadow.LocalPosition with { X = anchor.X * 1.5f, Y = ShadowY };
-            shadow.Entity.SetScale(1f / ((anchor.Y / 100f) + 1f));
+            shadow.LocalPosition = shadow.LocalPosition with { X = anchor.X * 1.5f * FigureScale, Y = ShadowY * FigureScale };
+            shadow.Entity.SetScale(FigureScale / ((anchor.Y / 100f) + 1f));
         }
     }
 

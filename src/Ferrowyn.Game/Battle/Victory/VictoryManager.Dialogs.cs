@@ -172,7 +172,7 @@ public partial class VictoryManager
     private DialogBase OpenDialog(string titleId, string text, DIALOG_TYPE type, Action? unattended)
     {
         CloseDialog();
-        nowDialog = DialogManager.main.createDialog(null, Messages.Get(titleId), text, type, SCREEN_SIZE.S);
+        nowDialog = DialogManager.main.createDialog(null, Messages.Get(titleId), text, type, SCREEN_SIZE.S).WithEmblem(DialogEmblems.Of(titleId));
 
         // The back key answers a dialog without a touch, which would leave its gauge running into the next step.
         nowDialog.OnClose += CloseAutoGauge;

@@ -9,6 +9,10 @@ public sealed class BossSerihu : EffectMain
     /// <summary>The gauges and buttons of the battle display begin above this height.</summary>
     private const float Ceiling = 365;
 
+    /// <summary>A boss that reaches the ceiling has the bubble here, beside its face.</summary>
+    private const float AsideX = -110;
+    private const float AsideWidth = 250;
+
     private static readonly Vector3 OutOfView = new(5000, 5000, 0);
 
     private readonly SpeechBubble textBase;
@@ -39,6 +43,11 @@ public sealed class BossSerihu : EffectMain
 
     protected override void OnFirstMove()
     {
+        if (Entity.Y > Ceiling)
+        {
+            StandAside();
+        }
+
         textBase.Entity.Y = Math.Min(0, Ceiling - textBase.Size.Y - Entity.Y);
         textBase.Lean(-1);
         Tween.ScaleTo(textBase.Entity, 1, 0.18f, Ease.OutBack);
@@ -60,5 +69,12 @@ public sealed class BossSerihu : EffectMain
         {
             InitEffect();
         }
+    }
+
+    private void StandAside()
+    {
+        textBase.Label.Width = AsideWidth;
+        textBase.SetText(baseSerihu);
+        textBase.Entity.X = AsideX - Entity.X;
     }
 }

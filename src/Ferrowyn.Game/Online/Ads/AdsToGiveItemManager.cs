@@ -56,7 +56,7 @@ public sealed class AdsToGiveItemManager : Component
         ItemManager.main.createItem(Vector3.Zero, GameConst.MOVIE_CRISTAL, ItemMove.ITEM_TYPE.CRISTAL);
         SaveLoad.MaterialData.SetMovieShowTime();
         var message = FormattableString.Invariant($"{Messages.Get("Ads3")}{GameConst.MOVIE_CRISTAL}{Messages.Get("Ads4")}");
-        DialogManager.main.createDialog(Entity, Messages.Get("Ads5"), message, DIALOG_TYPE.OK, SCREEN_SIZE.S);
+        DialogManager.main.createDialog(Entity, Messages.Get("Ads5"), message, DIALOG_TYPE.OK, SCREEN_SIZE.S).WithEmblem("emblem_crystals");
         SaveLoad.SaveAll();
     }
 

@@ -39,13 +39,13 @@ public sealed class UIRankMyData : Component
     /// <summary>The player's own card, whose numbers stand under captions.</summary>
     public static UIRankMyData OwnRow(Entity parent, float x, float y)
     {
-        var card = Theme.Panel(parent, 440, 204, x, y).Entity;
-        Theme.Text(card, Messages.Get("RankingUI13"), 24, 14, 170, Theme.SmallText, Align.Left).Color = Palette.Muted;
-        Theme.Text(card, Messages.Get("battlePower"), 24, -44, 170, Theme.SmallText, Align.Left).Color = Palette.Muted;
+        var card = Theme.Panel(parent, 440, 212, x, y).Entity;
+        Theme.Text(card, Messages.Get("RankingUI13"), 28, 18, 170, Theme.SmallText, Align.Left).Color = Palette.Muted;
+        Theme.Text(card, Messages.Get("battlePower"), 28, -44, 170, Theme.SmallText, Align.Left).Color = Palette.Muted;
         var row = card.Add(new UIRankMyData(
             Theme.Text(card, "", -196, 58, 320, Theme.TitleText, Align.Left),
-            Theme.Text(card, "", 24, -13, 174, align: Align.Left),
-            Theme.Text(card, "", 24, -71, 174, align: Align.Left)));
+            Theme.Text(card, "", 28, -10, 170, align: Align.Left),
+            Theme.Text(card, "", 28, -72, 170, align: Align.Left)));
         row.AddIcons(card, firstX: -166, y: -32, size: 68);
         row.NameEditButton = Theme.PictureButton(card, "rank_quill", 64, 64, 170, 54);
         row.NameEditButton.OnClick = row.EditName;

@@ -14,17 +14,19 @@ public sealed partial class UI_RANK
 
     public UI_RANK()
     {
+        Entity.Child(new Sprite(Theme.White, Canvas.Width, 600) { Color = Palette.Wood }, 0, -218);
         Entity.Child(new Sprite("rank_hall"));
         Theme.Blocker(Entity);
         Theme.Ribbon(Entity, Messages.Get("RankingTitle"), 440, 0, 508);
         TurnButton = Theme.CloseButton(Entity, 310, 510);
 
-        var medal = Entity.Child(new Sprite("rank_medal"), -226, 362).Entity;
-        MyRankLabel = Theme.Paragraph(medal, "", 0, 6, 132, 84, Theme.ButtonText);
+        var medal = Entity.Child(new Sprite("rank_medal"), -230, 356).Entity;
+        MyRankLabel = Theme.Paragraph(medal, "", 0, -2, 158, 84, 32);
+        MyRankLabel.MinSize = 18;
         MyRankLabel.LineHeight = 1.2f;
-        UIRankMyDataObject = UIRankMyData.OwnRow(Entity, 108, 360);
+        UIRankMyDataObject = UIRankMyData.OwnRow(Entity, 126, 362);
 
-        RankingPresentButton = Theme.Button(Entity, "", 560, 80, 0, 208, ButtonStyle.Gold);
+        RankingPresentButton = Theme.Button(Entity, "", 560, 72, 0, 198, ButtonStyle.Gold);
         RankingButtonSprite = RankingPresentButton.Face;
         RankingPresentLabel = RankingPresentButton.Caption;
         RankingPresentLabel.Width = 420;

@@ -111,7 +111,7 @@ public sealed partial class UI_RANK : UIBase
     {
         _rankingPresentCalculation.Calculation(out _presentCristal, out var description);
         var message = Messages.Get("RankingUI5") + Messages.Get("RankingUI6") + description + Messages.Get("RankingUI7");
-        DialogManager.main.createDialog(Entity, Messages.Get("RankingUI8"), message, DIALOG_TYPE.YES_NO, SCREEN_SIZE.LL).OnYes = () =>
+        DialogManager.main.createDialog(Entity, Messages.Get("RankingUI8"), message, DIALOG_TYPE.YES_NO, SCREEN_SIZE.LL).WithEmblem("emblem_crystals").OnYes = () =>
         {
             SaveLoad.MaterialData.SettingRankingPresentTimer();
             PresentCristal();

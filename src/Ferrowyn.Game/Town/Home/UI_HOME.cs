@@ -91,7 +91,7 @@ public sealed class UI_HOME : UIBase
     {
         if (!uiManager.is_UI_OpenToOutside(UI_TYPE.UI_HOME))
         {
-            DialogManager.main.createDialog(Entity, "ゲーム終了", "ゲームをやめるのか？", DIALOG_TYPE.YES_NO, SCREEN_SIZE.S).OnYes = Device.Quit;
+            DialogManager.main.createDialog(Entity, "ゲーム終了", "ゲームをやめるのか？", DIALOG_TYPE.YES_NO, SCREEN_SIZE.S).WithEmblem("emblem_weary").OnYes = Device.Quit;
         }
     }
 

@@ -67,7 +67,7 @@ public sealed partial class UI_CASTLE_GACHA : UI_PrivateHome
         SoundManager.main.Play(SOUND_TYPE.button5);
         var item = Messages.Get("Item");
         var rates = $"[ffff00]★6　{item}3%\n[ff0000]★5　{item}  7%\n[ff44ff]★4　{item} 15%\n[8888ff]★3　{item} 25%\n[44ff44]★2　{item} 50%";
-        DialogManager.main.createDialog(null, Messages.Get("Gacha2"), rates, DIALOG_TYPE.OK, SCREEN_SIZE.S);
+        DialogManager.main.createDialog(null, Messages.Get("Gacha2"), rates, DIALOG_TYPE.OK, SCREEN_SIZE.S).DarkenGround();
     }
 
     private void UpdateButtons()

@@ -5,28 +5,32 @@ namespace Ferrowyn.Game.Town;
 /// <summary>One stage of the stage list: its level and power with its two buttons, or what still keeps it shut.</summary>
 public sealed class StageRow : Component
 {
-    private const float TextX = -306;
+    private const float TextX = -192;
     private const float OpenTextWidth = 396;
-    private const float ShutTextWidth = 520;
-    private const float PillMargin = 14;
+    private const float ShutTextWidth = 420;
+    private const float DetailWidth = 290;
+    private const float PillMargin = 10;
 
     private readonly Sprite card;
     private readonly Sprite seal;
-    private readonly Sprite underPill;
+    private readonly StagePostcard postcard;
+    private readonly Backing powerBacking;
     private readonly Label resetLine;
 
     public StageRow()
     {
         card = Theme.Panel(Entity, 656, 150, style: PanelStyle.Row);
-        Label_StageName = Theme.Text(Entity, "", TextX, 42, OpenTextWidth, 30, Align.Left);
-        Label_BattlePower = Theme.Text(Entity, "", TextX, 0, OpenTextWidth, align: Align.Left);
-        underPill = Entity.Child(new Sprite(Theme.Pill) { Color = Palette.Ink, Pivot = new Vector2(0, 0.5f) }, TextX, -42);
-        Label_UnderVal = Theme.LightText(Entity, "", TextX + PillMargin, -42, OpenTextWidth - 2 * PillMargin, Theme.SmallText, Align.Left);
-        seal = Theme.Icon(Entity, "", 76, 268, 0);
-        StartButton = Theme.Button(Entity, Messages.Get("QuestBoardGo"), 108, 116, 260, 0, ButtonStyle.Gold);
-        ResetButton = Theme.PictureButton(Entity, Theme.PictureOf(ButtonStyle.Blue), 104, 84, 148, -16);
-        Theme.LightText(ResetButton.Entity, Messages.Get("QuestBoardReset"), 0, 3, 90, Theme.SmallText);
-        resetLine = Theme.Text(ResetButton.Entity, "", 0, 58, 100, Theme.SmallText);
+        postcard = Entity.Child(new StagePostcard(new Vector2(116, 128)), -260, 2);
+        Label_StageName = Theme.Text(Entity, "", TextX, 44, OpenTextWidth, 30, Align.Left);
+        Label_BattlePower = Theme.Text(Entity, "", TextX, 2, DetailWidth, 24, Align.Left);
+        powerBacking = Backing.Behind(Label_BattlePower, PillMargin);
+        Label_UnderVal = Theme.LightText(Entity, "", TextX + PillMargin, -40, DetailWidth - PillMargin, Theme.SmallText, Align.Left);
+        Backing.Behind(Label_UnderVal, PillMargin);
+        seal = Theme.Icon(Entity, "", 76, 276, 0);
+        StartButton = Theme.Button(Entity, Messages.Get("QuestBoardGo"), 104, 124, 266, 2, ButtonStyle.Gold);
+        ResetButton = Theme.PictureButton(Entity, Theme.PictureOf(ButtonStyle.Blue), 100, 64, 162, -28);
+        Theme.LightText(ResetButton.Entity, Messages.Get("QuestBoardReset"), 0, 3, 86, Theme.SmallText);
+        resetLine = Theme.Text(ResetButton.Entity, "", 0, 43, 100, 20);
         resetLine.Color = Palette.Green;
         StartButton.OnClick = () => OnStart?.Invoke(Stage!);
         ResetButton.OnClick = () => OnReset?.Invoke(Stage!);
@@ -84,8 +88,7 @@ public sealed class StageRow : Component
             STAGE_RANK.RANDOM => RefillLine(stage.stageId),
             _ => UnderItemCompletePar(stage),
         };
-        underPill.SetActive(Label_UnderVal.Text.Length > 0);
-        underPill.Size = new Vector2(Label_UnderVal.Bounds.Width + 2 * PillMargin, 34);
+        postcard.Show(stage, isShut: access != StageCheckResult.OK);
     }
 
     private static string Condition(StageDataBase stage, StageCheckResult access)
@@ -106,7 +109,7 @@ public sealed class StageRow : Component
         var power = StageCalculate.CalcStageBattlePower(Stages.GetStageLevelToStageTypeVal(stage.stageId), stage);
         var partyPower = SaveLoad.CalculationBattlePoint();
         var colour = power >= partyPower ? "[ff0000]" : power >= partyPower / 2 ? "[ffff00]" : "[ffffff]";
-        return $"{PlaysLeft(stage)}[000000]{Messages.Get("battlePower")}{colour}{power}[-]";
+        return $"{PlaysLeft(stage)}[000000]{Messages.Get("battlePower")}  {colour}{power}[-]";
     }
 
     private static string PlaysLeft(StageDataBase stage)
@@ -156,6 +159,10 @@ public sealed class StageRow : Component
         Label_StageName.Text = nameLine;
         Label_StageName.Width = isOpen ? OpenTextWidth : ShutTextWidth;
         Label_BattlePower.Text = powerLine;
+
+        // Red reads well on parchment; the other colours of the power need a dark ground.
+        var power = powerLine.LastIndexOf(" [ffff", StringComparison.Ordinal);
+        powerBacking.From = power < 0 ? powerLine.Length : power + 1;
         card.Color = isOpen ? Color.White : new Color(0.82f, 0.8f, 0.82f);
         seal.SetActive(!isOpen);
         StartButton.SetActive(isOpen);

@@ -4,9 +4,11 @@ public sealed partial class UI_STAGESEL
 {
     private const int RowCount = 10;
     private const float RowPitch = 160;
+    private const int RowsInView = 4;
     private const float ButtonsY = -446;
 
     private readonly List<StageRow> _stageViewList = [];
+    private readonly List<Entity> vacancies = [];
     private readonly ScrollView StageScroll;
     private readonly Label TitleText;
     private readonly Label ResetNumText;
@@ -22,9 +24,16 @@ public sealed partial class UI_STAGESEL
     {
         GuildWall.Build(Entity);
         Theme.Panel(Entity, 712, 900, 0, 56, PanelStyle.Wood);
-        Theme.Icon(Entity, "town_crest", 380, 0, 20).Alpha = 0.12f;
         TitleText = Theme.Ribbon(Entity, "", 480, 0, 504);
         StageScroll = Theme.List(Entity, 664, 770, -6, 76);
+        for (var i = 0; i < RowsInView; i++)
+        {
+            var vacancy = StageScroll.Content.Child(new Sprite("town_vacancy", 650, 146), 0, -RowPitch * (i + 0.5f)).Entity;
+            Theme.Icon(vacancy, "town_crest", 96, -258).Alpha = 0.3f;
+            Theme.Icon(vacancy, "town_pin", 22, 0, 52);
+            vacancies.Add(vacancy);
+        }
+
         for (var i = 0; i < RowCount; i++)
         {
             var row = StageScroll.Content.Child(new StageRow(), 0, -RowPitch * (i + 0.5f));
@@ -32,7 +41,7 @@ public sealed partial class UI_STAGESEL
             _stageViewList.Add(row);
         }
 
-        NotStageMsg = Theme.LightText(Entity, Messages.Get("stageSelectUI3"), 0, 100, 620, 30).Entity;
+        NotStageMsg = Theme.LightText(Entity, Messages.Get("stageSelectUI3"), 50, 374, 500, 30).Entity;
         ResetNumText = Theme.Text(Theme.Panel(Entity, 660, 56, 0, -346, PanelStyle.Inset).Entity, "", 0, 0, 620);
 
         NormalButtons = Entity.Child(nameof(NormalButtons));
@@ -40,9 +49,12 @@ public sealed partial class UI_STAGESEL
 
         RandomButtons = Entity.Child(nameof(RandomButtons));
         CloseButton_Random = Theme.Button(RandomButtons, Messages.Get("QuestBoardClose"), 280, 80, 0, ButtonsY);
-        RandomTimerLabel = Theme.LightText(RandomButtons, "", 0, -272, 600);
-        RandomButton_Random = Theme.Button(RandomButtons, Messages.Get("QuestBoardShuffle"), 320, 88, 0, -196, ButtonStyle.Blue);
-        _uIStageSelShuffleActionManager = RandomButtons.Child(new UIStageSelShuffleActionManager(), 0, -196);
+        RandomButtons.Child(new Sprite("town_vacancy", 650, 280), -6, -166);
+        Theme.Icon(RandomButtons, "town_quest_training", 130, -250, -160);
+        Theme.Icon(RandomButtons, "emblem_hourglass", 120, 240, -160);
+        RandomTimerLabel = Theme.LightText(RandomButtons, "", 0, -226, 380);
+        RandomButton_Random = Theme.Button(RandomButtons, Messages.Get("QuestBoardShuffle"), 320, 88, 0, -140, ButtonStyle.Blue);
+        _uIStageSelShuffleActionManager = RandomButtons.Child(new UIStageSelShuffleActionManager(), 0, -140);
 
         TutorialObjectBase = Theme.Pointer(_stageViewList[0].Entity, 222, 24);
         TutorialObjectBase.Rotation = 90;

@@ -151,6 +151,11 @@ public sealed partial class UI_STAGESEL : UIBase
             _stageViewList[i].Show(stages.ElementAtOrDefault(i));
         }
 
+        foreach (var (i, vacancy) in vacancies.Index())
+        {
+            vacancy.SetActive(i >= stages.Count && _selectStageType != STAGE_SELECT_TYPE.RANDOM);
+        }
+
         shownFreeResets = _stageDataSaveLoad.GetFreeResetNum();
         ResetNumText.Text = $"[000000]{Messages.Get("stageSelectMsg7")}  [0000ff]{shownFreeResets}{Messages.Get("Num")}";
         RandomTimerLabel.Text = ShuffleTimerText();
@@ -162,24 +167,29 @@ public sealed partial class UI_STAGESEL : UIBase
         if (_selectStageType == STAGE_SELECT_TYPE.RANDOM && !_stageDataSaveLoad.IsPlayRandomStage(stage.stageId))
         {
             var usedUp = $"{stage.GetDetail()}\n\n{Messages.Get("stageSelectMsg1")}";
-            DialogManager.main.createDialog(Entity, stage.GetName(), usedUp, DIALOG_TYPE.OK, SCREEN_SIZE.S);
+            DialogManager.main.createDialog(Entity, stage.GetName(), usedUp, DIALOG_TYPE.OK, SCREEN_SIZE.S).WithEmblem("emblem_hourglass");
             return;
         }
 
         var best = Messages.Get("stageSelectMsg2") + _stageDataSaveLoad.GetStageLevelMemory(stage.stageId);
-        Ask(stage, $"{stage.GetDetail()}\n[{best}]\n{Messages.Get("stageSelectMsg3")}", SCREEN_SIZE.M, onYes: StartStage);
+        var postcard = new StagePostcard(StagePostcard.FullSize);
+        postcard.Show(stage);
+        Ask(stage, $"{stage.GetDetail()}\n[{best}]\n{Messages.Get("stageSelectMsg3")}", SCREEN_SIZE.M, onYes: StartStage)
+            .WithPicture(postcard.Entity, StagePostcard.FullSize.Y);
     }
 
-    private void AskToReset(StageDataBase stage) => Ask(stage, Messages.Get("stageSelectMsg4"), SCREEN_SIZE.S, onYes: ResetStage);
+    private void AskToReset(StageDataBase stage) =>
+        Ask(stage, Messages.Get("stageSelectMsg4"), SCREEN_SIZE.S, onYes: ResetStage).WithEmblem("emblem_hourglass");
 
     /// <summary>The list steps aside while the question is open.</summary>
-    private void Ask(StageDataBase stage, string question, SCREEN_SIZE size, Action onYes)
+    private DialogBase Ask(StageDataBase stage, string question, SCREEN_SIZE size, Action onYes)
     {
         nowSelectStageId = stage.stageId;
         var dialog = DialogManager.main.createDialog(Entity, stage.GetName(), question, DIALOG_TYPE.YES_NO, size);
         dialog.OnYes = onYes;
         dialog.OnNo = MoveBack;
         Entity.X = OffScreenX;
+        return dialog;
     }
 
     private void MoveBack() => LocalPosition = Vector3.Zero;

@@ -7,8 +7,11 @@ public sealed class CharaBase_ActionTownRoute(CharaBase charaBaseObj)
     private const float RowSpacing = 120;
     private const float FollowDistance = 110;
 
+    /// <summary>The town is seen from further off than a battle.</summary>
+    private const float TownFigureScale = 0.72f;
+
     /// <summary>Where each member waits, from the door, when the building's screen closes and shows the party again.</summary>
-    private static readonly Vector2[] DoorstepPlaces = [new(0, -20), new(-96, -12), new(96, -12)];
+    private static readonly Vector2[] DoorstepPlaces = [new(0, -44), new(-96, -36), new(96, -36)];
 
     private IReadOnlyList<RouteObj>? wayPoints;
     private int nowWayPoint;
@@ -44,6 +47,7 @@ public sealed class CharaBase_ActionTownRoute(CharaBase charaBaseObj)
         (IsMapMove, wayPoints) = (true, null);
         Place = firstWay.LocalPosition.XY - new Vector2(RowSpacing * charaBaseObj.charaIndex, 0);
         charaBaseObj.DisplayCharacter(true);
+        charaBaseObj.getCharaAnime().FigureScale = TownFigureScale;
         charaBaseObj.getCharaAnime().ChangeAnimeation(animeBase.AnimeType.walk);
     }
 
@@ -66,7 +70,11 @@ public sealed class CharaBase_ActionTownRoute(CharaBase charaBaseObj)
 
     public void OffEventStop() => IsEventStop = false;
 
-    public void OffMapMove() => IsMapMove = false;
+    public void OffMapMove()
+    {
+        IsMapMove = false;
+        charaBaseObj.getCharaAnime().FigureScale = 1;
+    }
 
     public RouteObj? GetNowTargetWay() => wayPoints?[nowWayPoint];
 

@@ -39,8 +39,8 @@ internal sealed class PartyBox
         gaugeLight = root.Child(new Sprite(Theme.Pill, 164, 30) { Enabled = false }, 0, -39);
         gauge = root.Child(new Sprite("battle_special_charging") { Fill = 0 }, 0, -39);
         gaugeFlash = gauge.Entity.Add(new FlashIcon { flashFirst = true, isOffFlash = true });
-        caption = root.Child(new Label(specialCaption, 22) { Width = 150, Color = Dimmed }, 0, -39);
-        scoreLabel = root.Child(new Label("0", 26) { Width = 172, Color = Palette.Ink }, 0, -83);
+        caption = root.Child(new Label(specialCaption, 25) { Width = 150, Color = Dimmed }, 0, -39);
+        scoreLabel = root.Child(new Label("0", 29) { Width = 172, Color = Palette.Ink }, 0, -83);
         SkillViewer = new UI_Battle_SkillDelayViewer(root.Child("CoolDowns", 70, 98), slot);
 
         Tween.MoveTo(root, root.LocalPosition with { Y = RestY }, 1, Ease.OutBack);

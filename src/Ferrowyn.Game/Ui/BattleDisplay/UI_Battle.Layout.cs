@@ -13,10 +13,16 @@ public sealed partial class UI_Battle
 
     public UI_Battle()
     {
-        StageNameLabel = Entity.Child(new Label("", 27) { Width = 690, Outline = Palette.Ink }, 0, 534);
+        StageNameLabel = Entity.Child(new Label("", 27) { Width = 660, Outline = Palette.Ink }, 0, 537);
+        Backing.Behind(StageNameLabel, margin: 18);
         _UI_BattleLifeBar = new UI_BattleLifeBar(Entity.Child("PlayerLifeViews", -177, 459), isPlayer: true);
         _UI_BattleLifeBarEnemy = new UI_BattleLifeBar(Entity.Child("EnemyLifeViews", 177, 459), isPlayer: false);
-        uI_Battle_CharaStatusClass = new UI_Battle_CharaStatus(Entity.Child("playerBase", 0, -374));
+
+        // The cards stand on a shelf, which leaves room under them for the banner.
+        Theme.Panel(Entity, Canvas.Width + 60, 200, 0, -570, PanelStyle.Wood);
+        Entity playerBase = Entity.Child("playerBase", 0, -348);
+        playerBase.SetScale(0.9f);
+        uI_Battle_CharaStatusClass = new UI_Battle_CharaStatus(playerBase);
 
         var underObjects = Entity.Child("Switches", 0, 402);
         autoButton = AddToggle(underObjects, "autoButton", x: 170, width: 140, captionY: 4, captionSize: 24);

@@ -103,7 +103,7 @@ public sealed partial class UI_Battle : UIBase
         // The earlier question restarts the battle as it closes, so it goes first.
         CloseBattleDialog();
         _escapeDialog = DialogManager.main.createDialog(
-            Entity, Messages.Get("BattleEscape1"), Messages.Get("BattleEscape2"), DIALOG_TYPE.YES_NO, SCREEN_SIZE.S);
+            Entity, Messages.Get("BattleEscape1"), Messages.Get("BattleEscape2"), DIALOG_TYPE.YES_NO, SCREEN_SIZE.S).WithEmblem("emblem_flag");
         _escapeDialog.OnYes = GameManager.main.InitMaterialAndGoHome;
         DialogManager.main.StopBattleFor(_escapeDialog);
     }

@@ -32,9 +32,9 @@ public sealed class UI_BattleLifeBar
         timeGageValObj = root.Child(new Sprite(isPlayer ? "battle_bar_party" : "battle_bar_enemy"));
         timeLabel = root.Child(new Label("", 23) { Width = 300, Outline = Palette.Ink });
         timeLabel2 = root.Child(new Label("", 23) { Width = 300, Outline = Palette.Ink });
-        characterIcon = root.Child(new Sprite("", 48, 48) { KeepAspect = true, Pivot = new Vector2(0.5f) }, 146 * outward, 35);
+        characterIcon = root.Child(new Sprite("", 62, 62) { KeepAspect = true, Pivot = new Vector2(0.5f) }, 148 * outward, 38);
         characterIcon_flashIcon = characterIcon.Entity.Add(new FlashIcon { isRed = true, flashFirst = true, isOffFlash = true });
-        nameLabel = root.Child(new Label("", 23) { Width = 280, Align = isPlayer ? Align.Left : Align.Right }, 118 * outward, 36);
+        nameLabel = root.Child(new Label("", 23) { Width = 274, Align = isPlayer ? Align.Left : Align.Right }, 112 * outward, 36);
     }
 
     private float Share => maxLife > 0 ? Math.Min(nowLife / maxLife, 1) : 0;

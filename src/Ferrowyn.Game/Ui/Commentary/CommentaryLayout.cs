@@ -17,8 +17,8 @@ internal static class CommentaryLayout
         var bubble = root.Child(new Button(532, 208) { ShowsState = false }, -86, 426);
         bubble.Entity.Add(new Sprite("comment_box", 532, 208));
         root.Child(new Sprite("comment_tail"), 177, 440).Entity.SetScale(0.8f);
-        var text = Theme.Paragraph(root, "", -330, 496, 490, 162, 25, Align.TopLeft);
-        text.LineHeight = 1.28f;
+        var text = Theme.Paragraph(root, "", -328, 418, 486, 164, 32, Align.Left);
+        (text.MinSize, text.LineHeight) = (18, 1.25f);
 
         var plate = Theme.Panel(root, 380, 52, -150, 530, PanelStyle.Wood);
         var title = Theme.LightText(plate.Entity, "", 0, 1, 340, 25);

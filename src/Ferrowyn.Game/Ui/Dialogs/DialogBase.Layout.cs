@@ -8,6 +8,10 @@ public partial class DialogBase
     private const float TitleRoom = 84;
     private const float ButtonRoom = 146;
     private const float ButtonHeight = 84;
+    private const float EmblemHeight = 140;
+
+    /// <summary>A message that would have to shrink below this needs the room more than a picture does.</summary>
+    private const float SmallestIllustratedText = 24;
 
     private readonly Entity frame;
     private readonly Sprite WindowObj;
@@ -28,7 +32,8 @@ public partial class DialogBase
         WindowObj = Theme.Panel(frame, WindowWidth, 0, style: PanelStyle.Window);
         titleBar = frame.Child("Title");
         msgTitleLabel = Theme.Ribbon(titleBar, "", 560);
-        msgLabel = Theme.Paragraph(frame, "", 0, (ButtonRoom - TitleRoom) / 2, TextWidth, 0, 30);
+        msgLabel = Theme.Paragraph(frame, "", 0, (ButtonRoom - TitleRoom) / 2, TextWidth, 0, 34);
+        (msgLabel.MinSize, msgLabel.LineHeight) = (18, 1.3f);
         ScrollObject = Theme.List(frame, TextWidth, 0, -6, (ButtonRoom - TitleRoom) / 2);
         ScrollObject.SetActive(false);
         panelObj = frame.Child("Panel");
@@ -75,6 +80,46 @@ public partial class DialogBase
         buttonRow.Y = 86 - (height / 2);
         ScrollObject.Size = new Vector2(TextWidth, Math.Max(0, height - TitleRoom - ButtonRoom));
         msgLabel.Height = ScrollObject.Entity.ActiveSelf ? float.PositiveInfinity : ScrollObject.Size.Y;
+    }
+
+    /// <summary>Heads the message with a picture on a rosette; null leaves the dialog plain.</summary>
+    public DialogBase WithEmblem(string? picture)
+    {
+        if (picture is null)
+        {
+            return this;
+        }
+
+        var rosette = new Sprite("emblem_rosette");
+        Theme.Icon(rosette.Entity, picture, 112);
+        return WithPicture(rosette.Entity, EmblemHeight);
+    }
+
+    /// <summary>Puts a picture between the title and the message, if the message can spare the room.</summary>
+    public DialogBase WithPicture(Entity picture, float height)
+    {
+        float room = msgLabel.Height;
+        msgLabel.Height = room - height;
+        if (msgLabel.FittedSize < SmallestIllustratedText)
+        {
+            msgLabel.Height = room;
+            picture.Destroy();
+            return this;
+        }
+
+        picture.SetParent(frame);
+        picture.LocalPosition = new Vector3(0, msgLabel.Entity.Y + ((room - height) / 2) + 10, 0);
+        msgLabel.Entity.Y -= height / 2;
+        return this;
+    }
+
+    /// <summary>Lays a dark ground under a message that is written in bright colours.</summary>
+    public void DarkenGround()
+    {
+        Sprite ground = Theme.Panel(frame, TextWidth, msgLabel.Height + 8, 0, msgLabel.Entity.Y + 6, PanelStyle.Row);
+        ground.Color = Palette.Ink;
+        msgLabel.Entity.SetParent(ground.Entity);
+        (msgLabel.LocalPosition, msgLabel.Size) = (Vector3.Zero, 40);
     }
 
     /// <summary>Lets a long message scroll, from its start, instead of shrinking it.</summary>

@@ -20,7 +20,7 @@ public sealed class DialogManager : Component
 
     /// <summary>Opens a dialog whose title and text are rows of the message table.</summary>
     public DialogBase Show(string titleId, string messageId, DIALOG_TYPE type = DIALOG_TYPE.OK, SCREEN_SIZE size = SCREEN_SIZE.S) =>
-        createDialog(null, Messages.Get(titleId), Messages.Get(messageId), type, size);
+        createDialog(null, Messages.Get(titleId), Messages.Get(messageId), type, size).WithEmblem(DialogEmblems.Of(titleId));
 
     public NameDialog CreateNameDialog() => Keep(new NameDialog());
 

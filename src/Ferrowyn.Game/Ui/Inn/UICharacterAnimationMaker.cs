@@ -6,10 +6,15 @@ public sealed class UICharacterAnimationMaker : Component
     /// <summary>The length on the canvas of one unit of the figures' space.</summary>
     public const float CameraScale = 210f / 900;
 
-    /// <summary>Lets the figures stand 600 apart without hiding each other.</summary>
-    private const float FigureScale = 3.4f;
+    private readonly float figureScale;
 
-    public UICharacterAnimationMaker(float zoom = 1) => Entity.SetScale(CameraScale * zoom);
+    /// <param name="zoom">Enlarges the whole space.</param>
+    /// <param name="figureScale">The size of a figure in that space.</param>
+    public UICharacterAnimationMaker(float zoom = 1, float figureScale = 3.4f)
+    {
+        this.figureScale = figureScale;
+        Entity.SetScale(CameraScale * zoom);
+    }
 
     /// <summary>The figures; when all seven were made, the index is the job kind.</summary>
     public IReadOnlyList<animeBase> CharaAnimeList { get; private set; } = [];
@@ -24,12 +29,7 @@ public sealed class UICharacterAnimationMaker : Component
     {
         var character = CharacterTemplates.Create(kind, null);
         character.Enabled = false;
-        foreach (var part in character.Entity.Children)
-        {
-            part.SetScale(FigureScale);
-            part.Y *= FigureScale;
-        }
-
+        character.Entity.Get<animeBase>()!.FigureScale = figureScale;
         character.Entity.SetParent(Entity);
         return character.Entity.Get<animeBase>()!;
     }

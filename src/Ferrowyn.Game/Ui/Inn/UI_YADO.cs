@@ -87,6 +87,7 @@ public sealed partial class UI_YADO : UIBase
     private void SettingSkillPowerUpStory(bool mustPowerUp)
     {
         CloseButton.SetActive(!mustPowerUp);
+        BackButton?.SetActive(mustPowerUp);
         SkillGetButton.Enabled = PartyButton.Enabled = ItemButton.Enabled = !mustPowerUp;
     }
 }

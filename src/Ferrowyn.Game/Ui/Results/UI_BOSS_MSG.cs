@@ -13,9 +13,9 @@ public sealed class UI_BOSS_MSG : UIBase
     {
         band = Entity.Child(new Sprite("warning_band")).Entity;
         band.Add(new FlashIcon { flashFirst = true });
-        var words = Theme.LightText(Entity, Messages.Get("BossMsg1"), 0, 0, size: 76);
+        var words = Theme.LightText(Entity, Messages.Get("BossMsg1"), 0, 0, width: 470, size: 64);
         msgObj = words.Entity;
-        var signX = (words.Bounds.Width / 2) + 90;
+        var signX = (words.Bounds.Width / 2) + 64;
         msgObj.Child(new Sprite("warning_sign"), -signX);
         msgObj.Child(new Sprite("warning_sign"), signX);
     }

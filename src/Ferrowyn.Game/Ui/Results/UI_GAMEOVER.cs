@@ -8,20 +8,22 @@ public sealed class UI_GAMEOVER : UIBase
     private const int GiftGold = 100_000;
     private const int GiftCrystals = 120;
 
-    /// <summary>What the first defeats say and give, in order.</summary>
-    private static readonly (string MessageId, Action? Gift)[] Consolations =
+    /// <summary>What the first defeats say, show and give, in order.</summary>
+    private static readonly (string MessageId, string Emblem, Action? Gift)[] Consolations =
     [
-        ("GameOverMsg2", GiveBooks),
-        ("GameOverMsg3", GiveGold),
-        ("GameOverMsg4", null),
-        ("GameOverMsg5", GiveCrystals),
+        ("GameOverMsg2", "takara", GiveBooks),
+        ("GameOverMsg3", "money", GiveGold),
+        ("GameOverMsg4", "town_quest_training", null),
+        ("GameOverMsg5", "emblem_crystals", GiveCrystals),
     ];
 
     private readonly Entity msgObj;
+    private readonly Entity camp;
 
     public UI_GAMEOVER()
     {
         ResultWindow.Shade(Entity);
+        camp = Entity.Child(new Sprite("gameover_camp"), 0, -40).Entity;
         msgObj = Entity.Child("Message");
         var plaque = msgObj.Child(new Sprite("gameover_plaque"), 0, 44).Entity;
         Theme.LightText(plaque, Messages.Get("GameOverBanner"), 0, 10, 480, 62);
@@ -37,6 +39,8 @@ public sealed class UI_GAMEOVER : UIBase
         SoundManager.main.allStop();
         Flash.Show(Flash.Color_Black, Flash.FLASH_TYPE.Fade);
         SoundManager.main.Play(SOUND_TYPE.ori_gameover);
+        camp.Opacity = 0;
+        Tween.Value(camp, 0, 1, 1.2f, opacity => camp.Opacity = opacity);
         msgObj.Y = 450;
         Tween.MoveTo(msgObj, new Vector3(0, 300, 0), 2, Ease.InOutBack);
         StopRoutines();
@@ -86,14 +90,14 @@ public sealed class UI_GAMEOVER : UIBase
         var defeats = SaveLoad.GetLose();
         if (defeats < Consolations.Length)
         {
-            var (messageId, gift) = Consolations[defeats];
+            var (messageId, emblem, gift) = Consolations[defeats];
 
             // The gift comes first, so that the way home saves it.
-            Ask(messageId, DIALOG_TYPE.OK).OnClose += gift + GoHome;
+            Ask(messageId, DIALOG_TYPE.OK).WithEmblem(emblem).OnClose += gift + GoHome;
         }
         else
         {
-            var dialog = Ask("GameOverMsg6", DIALOG_TYPE.THREE);
+            var dialog = Ask("GameOverMsg6", DIALOG_TYPE.THREE).WithEmblem("emblem_weary");
             dialog.SetThreeButtonLabel(Messages.Get("GameOverMsg7"), Messages.Get("GameOverMsg8"), Messages.Get("GameOverMsg9"));
             (dialog.OnOneButton, dialog.OnTwoButton, dialog.OnThreeButton) = (GoHome, Retry, OpenQuestBoard);
         }

@@ -15,7 +15,6 @@ public sealed partial class UI_SPECIAL_ITEM
     private readonly Label detailHint;
     private readonly Label detailName;
     private readonly Sprite detailPicture;
-    private readonly Button CloseButton;
     private readonly Button turnButton;
     private readonly Button ParameterButton;
     private readonly ScrollView itemKindScroll;
@@ -45,7 +44,6 @@ public sealed partial class UI_SPECIAL_ITEM
         Room.Footer(Entity);
         turnButton = Room.BackButton(Entity);
         ParameterButton = Theme.Button(Entity, Messages.Get("SpecialItemUI2"), 300, Theme.ButtonHeight, 0, Room.FooterY, ButtonStyle.Gold);
-        CloseButton = Theme.CloseButton(Entity, 308, Room.FooterY);
     }
 
     private static ViewLabels MakeTab(int place, string picture)

@@ -16,7 +16,6 @@ public sealed partial class UI_SPECIAL_ITEM : UIBase
     {
         base.OnStart(manager);
         turnButton.OnSelect(Close);
-        CloseButton.OnSelect(Close);
         ParameterButton.OnSelect(() => MakeSpecialItemParameterWindow.MakeSpecialItemParamaeter());
         CreateSpecialItemIcons();
         foreach (var (place, tab) in itemKindObjList.Index())

@@ -6,12 +6,15 @@ public sealed class PartySelectButtonsManager : Component
     private const int Columns = 4;
     private const float RunSpeed = 2000;
 
+    /// <summary>Small enough for the front row to stand clear of the name plates behind it.</summary>
+    private const float FigureScale = 2.6f;
+
     private static readonly Vector3[] _firstPointList =
         [.. CharacterTemplates.Kinds.Select(kind => new Vector3((int)kind % Columns * 600 - 900, 200 - (int)kind / Columns * 600, 0))];
 
     private readonly UICharacterAnimationMaker _uiCharacterAnimationMaker;
 
-    public PartySelectButtonsManager() => _uiCharacterAnimationMaker = Entity.Child(new UICharacterAnimationMaker());
+    public PartySelectButtonsManager() => _uiCharacterAnimationMaker = Entity.Child(new UICharacterAnimationMaker(figureScale: FigureScale));
 
     public event Action<CHARA_KIND>? OnCharaSelect;
 
@@ -26,8 +29,8 @@ public sealed class PartySelectButtonsManager : Component
             button.OnSelect(() => OnCharaSelect?.Invoke(kind));
 
             // The name plate lies under the figure's feet.
-            var plateY = _firstPointList[(int)kind].Y * UICharacterAnimationMaker.CameraScale - button.Entity.Y - 40;
-            var plate = Theme.Panel(button.Entity, 130, 28, 0, plateY, PanelStyle.Dark);
+            var plateY = _firstPointList[(int)kind].Y * UICharacterAnimationMaker.CameraScale - button.Entity.Y - 30;
+            var plate = Theme.Panel(button.Entity, 128, 26, 0, plateY, PanelStyle.Dark);
             Theme.LightText(plate.Entity, SkillStatusFixingManager.main.getSkillData(kind).player_name, 0, 0, 122, 19);
         }
     }

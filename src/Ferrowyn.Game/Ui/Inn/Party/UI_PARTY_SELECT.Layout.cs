@@ -2,11 +2,10 @@ namespace Ferrowyn.Game.Ui;
 
 public sealed partial class UI_PARTY_SELECT
 {
-    private const float Zoom = 1.18f;
+    private const float Zoom = 1.22f;
 
     private readonly PartySelectButtonsManager partySelectButtonsManager;
     private readonly PartyMemberList partyMemberListManager;
-    private readonly Button CloseButton;
     private readonly Button turnButton;
     private readonly Button okButton;
     private readonly Label prompt;
@@ -28,6 +27,5 @@ public sealed partial class UI_PARTY_SELECT
         prompt = Theme.LightText(Entity, Messages.Get("partyUI1"), 0, Room.FooterY, 340, Theme.TitleText);
         okButton = Theme.Button(Entity, Messages.Get("partyUI4"), 300, 80, 0, Room.FooterY, ButtonStyle.Gold);
         turnButton = Theme.Button(Entity, Messages.Get("partyUI3"), 160, Theme.ButtonHeight, -264, Room.FooterY);
-        CloseButton = Theme.CloseButton(Entity, 308, Room.FooterY);
     }
 }

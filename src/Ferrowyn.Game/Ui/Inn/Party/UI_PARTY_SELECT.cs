@@ -21,7 +21,7 @@ public sealed partial class UI_PARTY_SELECT : UIBase
 
         partySelectButtonsManager.OnCharaSelect += Introduce;
         partySelectButtonsManager.OnCharaSelect += Enlist;
-        turnButton.OnClick = CloseButton.OnClick = Close;
+        turnButton.OnClick = Close;
         okButton.OnClick = Confirm;
     }
 
@@ -65,7 +65,6 @@ public sealed partial class UI_PARTY_SELECT : UIBase
     {
         _storyPartySelectFlag = notEscapeKeyCloseUI = sky.Enabled = on;
         turnButton.SetActive(!on);
-        CloseButton.SetActive(!on);
     }
 
     private void UpdatDispNowMember()

@@ -86,6 +86,7 @@ public sealed partial class CustomChara : UIBase
         var isGuiding = SaveStoryTool.GuidedStep == TutorialStep.PowerUp;
         TutorialObject.SetActive(isGuiding);
         CloseButton.Enabled = !isGuiding;
+        BackButton?.SetActive(isGuiding);
         title.Text = Messages.Get(isGuiding ? "PowerUpPointer" : "SkillSettingTitle");
 
         // The hand shows the button, or else a member whom the button would work for.

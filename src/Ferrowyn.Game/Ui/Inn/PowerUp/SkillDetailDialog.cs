@@ -10,7 +10,7 @@ public static class SkillDetailDialog
     {
         var data = SkillStatusFixingManager.main.getSkillData(chara).GetSkillData(skill);
         var page = new Entity("SkillDetail");
-        Theme.Paragraph(page, data.skill_details, 0, 226, Width, 84, 24);
+        Theme.Paragraph(page, data.skill_details, 0, 226, Width, 84, 28);
         AddBreakdown(page, chara, skill, data);
         AddAwakening(page, SaveLoad.GetSkillAwakening(chara, skill), (int)data.skill_Awakening.kind);
         DialogManager.main.createDialog(null, data.Name, "", DIALOG_TYPE.OK, SCREEN_SIZE.M).setObjct(page);
@@ -38,12 +38,14 @@ public static class SkillDetailDialog
     private static void AddAwakening(Entity page, int level, int kind)
     {
         const int Max = GameConst.MAX_AWAKENING_LEVEL;
-        var heading = $"[ffff33]{Messages.Get("AwakeingSkill")}　";
+        var heading = Theme.Text(page, $"[ffff33]{Messages.Get("AwakeingSkill")}", Left + 12, -110, 200, 24, Align.Left);
+        var indent = heading.Bounds.Width + 36;
+        Backing.Behind(heading);
         var (name, effect) = level <= 0
             ? ("[ffffff]?????", "?????????")
             : ($"[{(level < Max ? "000000" : "ff0000")}]{SkillStatusFixingManager.AWAKENING_SKILL_NAME[kind]} Lv {Math.Min(level, Max)} / {Max}",
                 SkillStatusFixingManager.AWAKENING_SKILL_DETAIL[kind]);
-        Theme.Text(page, heading + name, Left, -108, Width, 24, Align.Left);
-        Theme.Paragraph(page, effect, Left, -130, Width, 66, Theme.SmallText, Align.TopLeft);
+        Theme.Text(page, name, Left + indent, -110, Width - indent, 24, Align.Left);
+        Theme.Paragraph(page, effect, Left, -134, Width, 68, 24, Align.TopLeft);
     }
 }

@@ -20,6 +20,7 @@ public sealed class SkillRow : Component
     private readonly Label damage;
     private readonly Label delay;
     private readonly Label awakeningName;
+    private readonly Backing awakeningBacking;
     private readonly Label awakeningPercent;
     private readonly Sprite awakeningGauge;
 
@@ -33,7 +34,9 @@ public sealed class SkillRow : Component
         delay = Stat(Messages.Get("PowerUpDelay"), 8, 90, 34);
         delay.Entity.Parent!.SetActive(skill is > 0 and < GameConst.SPECIAL_SKILL);
 
-        awakeningName = Stat(Messages.Get("AwakeingSkill"), Left, 122, 150, y: -40);
+        awakeningName = Stat(Messages.Get("AwakeingSkill"), Left, 122, 130, y: -40);
+        awakeningName.Entity.X += 10;
+        awakeningBacking = Backing.Behind(awakeningName, margin: 10);
         awakeningGauge = Theme.Gauge(Entity, 152, 32, 56, -40, GaugeStyle.Gold);
         awakeningPercent = Theme.LightText(Entity, "", 56, -40, 0, Theme.SmallText);
 
@@ -67,6 +70,7 @@ public sealed class SkillRow : Component
         awakeningName.Text = awakening < 1
             ? "[444444]?????"
             : "[ffff00]" + SkillStatusFixingManager.AWAKENING_SKILL_NAME[(int)data.skill_Awakening.kind];
+        awakeningBacking.From = awakening < 1 ? awakeningName.Text.Length : 0;
     }
 
     private void ShowPrice(SkillOffer offer)
