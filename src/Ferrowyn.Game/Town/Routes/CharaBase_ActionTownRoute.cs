@@ -11,7 +11,7 @@ public sealed class CharaBase_ActionTownRoute(CharaBase charaBaseObj)
     private const float TownFigureScale = 0.72f;
 
     /// <summary>Where each member waits, from the door, when the building's screen closes and shows the party again.</summary>
-    private static readonly Vector2[] DoorstepPlaces = [new(0, -44), new(-96, -36), new(96, -36)];
+    private static readonly Vector2[] DoorstepPlaces = [new(0, -20), new(-96, -12), new(96, -12)];
 
     private IReadOnlyList<RouteObj>? wayPoints;
     private int nowWayPoint;
