@@ -10,11 +10,14 @@ public sealed class StageMaker : BattleObj
 
     private readonly Sprite sky;
     private readonly Sprite floor;
+    private readonly Sprite stream;
     private readonly Entity landscape;
+    private readonly Motes motes;
 
     public StageMaker()
     {
         Entity.Layer = DrawLayer.Backdrop;
+        stream = Entity.Child(new Sprite("bg_plain", 840, 110), 0, -220);
         landscape = Entity.Child("Landscape");
         sky = landscape.Child(new Sprite());
         obj2 = landscape.Child(new SceneryLayer(speed: 10, spacing: 2535, endX: -2935));
@@ -24,6 +27,7 @@ public sealed class StageMaker : BattleObj
         // Both reach past the canvas, so that a shaking camera shows no edge.
         floor = landscape.Child(new Sprite("bg_plain", 840, 340), 0, -536);
         weather = Entity.Child(new Sprite("bg_plain", 840, 1400));
+        motes = Entity.Child(new Motes());
         cosumo = Entity.Child(new Sprite("bg_cosmos"));
 
         // What the last battle stands on when no other stage came before it.
@@ -74,6 +78,9 @@ public sealed class StageMaker : BattleObj
         obj1.Dress(scenery.Pictures + "_2");
         obj2.Dress(scenery.Pictures + "_3");
         sky.PictureName = scenery.Pictures + "_4";
+        sky.Color = scenery.SkyLight;
+        motes.Show(scenery.Air);
+        stream.Color = scenery.Stream;
         floor.Color = scenery.Floor;
         landscape.Tint = scenery.Light;
         weather.Color = scenery.Weather;

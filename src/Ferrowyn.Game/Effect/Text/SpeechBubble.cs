@@ -18,7 +18,7 @@ public sealed class SpeechBubble : Component
         body = Entity.Child("Body");
         frame = body.Child(new Sprite(picture));
         tail = Entity.Child(new Sprite(picture + "_tail"), y: 5);
-        Label = body.Child(label, z: -1);
+        Label = body.Child(label);
     }
 
     public Label Label { get; }

@@ -56,8 +56,10 @@ public sealed partial class UI_STAGESEL
         RandomButton_Random = Theme.Button(RandomButtons, Messages.Get("QuestBoardShuffle"), 320, 88, 0, -140, ButtonStyle.Blue);
         _uIStageSelShuffleActionManager = RandomButtons.Child(new UIStageSelShuffleActionManager(), 0, -140);
 
-        TutorialObjectBase = Theme.Pointer(_stageViewList[0].Entity, 222, 24);
-        TutorialObjectBase.Rotation = 90;
+        // The hand reaches over the second row.
+        _stageViewList[0].Entity.Order = 1;
+        TutorialObjectBase = Theme.Pointer(_stageViewList[0].Entity, 266, -26);
+        TutorialObjectBase.Rotation = 180;
     }
 
     public IReadOnlyList<StageRow> Rows => _stageViewList;

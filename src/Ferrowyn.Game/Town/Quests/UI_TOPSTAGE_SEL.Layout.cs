@@ -9,6 +9,7 @@ public sealed partial class UI_TOPSTAGE_SEL
     private readonly List<Button> HelpButtons = [];
     private readonly List<Entity> ActionMarks = [];
     private readonly Label AllStageLevelLabel;
+    private readonly Label noLevelsLabel;
     private readonly Entity TutorialObjectBase;
     private readonly Entity TutorialObjectStory;
     private readonly Entity TutorialObjectBoss;
@@ -25,6 +26,8 @@ public sealed partial class UI_TOPSTAGE_SEL
         var reset = Theme.Panel(Entity, 704, 108, 0, -316).Entity;
         HelpButtons.Add(Theme.HelpButton(reset, -300, 0));
         AllStageLevelLabel = Theme.Text(reset, "", -258, 0, 310, align: Align.Left);
+        noLevelsLabel = Theme.Text(reset, Messages.Get("QuestBoardNoLevels"), -258, 0, 310, align: Align.Left);
+        noLevelsLabel.Color = Palette.Muted;
         AllResetButton = Theme.Button(reset, Messages.Get("stageSelectUI12"), 268, Theme.ButtonHeight, 198, 0, ButtonStyle.Blue);
         AllResetButton.Caption.Entity.X = -40;
         AllResetButton.Caption.Width = 160;

@@ -76,6 +76,7 @@ public sealed partial class UI_TOPSTAGE_SEL : UIBase
         BossButton.SetUsable(step > TutorialStep.GoHome, ButtonGreying.Light);
         SpecialButton.SetUsable(allOpen, ButtonGreying.Light);
         RevengeButton.SetUsable(allOpen && QuestNews.HasRevenge, ButtonGreying.Light);
+        noLevelsLabel.SetActive(levelsGained <= 0);
         AllResetButton.SetUsable(allOpen && levelsGained > 0, ButtonGreying.Light);
     }
 

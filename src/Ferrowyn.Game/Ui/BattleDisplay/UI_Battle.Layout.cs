@@ -28,7 +28,7 @@ public sealed partial class UI_Battle
         autoButton = AddToggle(underObjects, "autoButton", x: 170, width: 140, captionY: 4, captionSize: 24);
         speedButton = AddToggle(underObjects, "speedButton", x: 294, width: 100, captionY: -9, captionSize: 22);
 
-        fastBonusObj = Entity.Child(new Sprite("battle_fast_banner"), 0, 280).Entity;
+        fastBonusObj = Entity.Child(new Sprite("battle_fast_banner"), 0, 312).Entity;
         fastBonusObj.Child(new Label(Messages.Get("BattleUI4"), 46) { Width = 390, Color = Palette.Red }, 0, 15);
         fastBonusObj.Child(new Label(Messages.Get("BattleUI5"), 24) { Width = 350 }, 0, -42);
     }

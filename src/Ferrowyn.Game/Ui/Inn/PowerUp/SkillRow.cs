@@ -23,6 +23,7 @@ public sealed class SkillRow : Component
     private readonly Backing awakeningBacking;
     private readonly Label awakeningPercent;
     private readonly Sprite awakeningGauge;
+    private readonly Sprite padlock;
 
     public SkillRow(int skill)
     {
@@ -41,6 +42,7 @@ public sealed class SkillRow : Component
         awakeningPercent = Theme.LightText(Entity, "", 56, -40, 0, Theme.SmallText);
 
         LevelUpButton = Theme.Button(Entity, "", 172, 76, 228, 30, ButtonStyle.Gold);
+        padlock = Theme.Icon(LevelUpButton.Entity, "town_lock", 52, 0, 3);
         DetailButton = Theme.Button(Entity, Messages.Get("Detail"), 172, 56, 228, -38, ButtonStyle.Blue);
         LevelUpButton.Caption.Size = DetailButton.Caption.Size = Theme.SmallText;
     }
@@ -75,6 +77,7 @@ public sealed class SkillRow : Component
 
     private void ShowPrice(SkillOffer offer)
     {
+        padlock.SetActive(!offer.IsLearned);
         LevelUpButton.Caption.Text = offer.IsLearned ? $"{offer.Cost}G\nLvアップ" : "";
         (LevelUpButton.Face.Color, LevelUpButton.Caption.Color) = offer switch
         {
