@@ -51,7 +51,7 @@ public static class BattleFlowShots
         game.Tap("GameOverMsg7");
         game.Run(1);
         game.StartStage(200);
-        Shoot(album, game, nameof(UI_TYPE.UI_BOSS_MSG), settle: 1);
+        Shoot(album, game, nameof(UI_TYPE.UI_BOSS_MSG), settle: 1.05);
     }
 
     private static void Consolations(Album album)

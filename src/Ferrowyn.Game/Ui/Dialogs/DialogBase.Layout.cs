@@ -9,6 +9,8 @@ public partial class DialogBase
     private const float ButtonRoom = 146;
     private const float ButtonHeight = 84;
     private const float EmblemHeight = 140;
+    private const float LargestText = 34;
+    private const float SmallestUnwrappedText = 27;
 
     /// <summary>A message that would have to shrink below this needs the room more than a picture does.</summary>
     private const float SmallestIllustratedText = 24;
@@ -32,7 +34,7 @@ public partial class DialogBase
         WindowObj = Theme.Panel(frame, WindowWidth, 0, style: PanelStyle.Window);
         titleBar = frame.Child("Title");
         msgTitleLabel = Theme.Ribbon(titleBar, "", 560);
-        msgLabel = Theme.Paragraph(frame, "", 0, (ButtonRoom - TitleRoom) / 2, TextWidth, 0, 34);
+        msgLabel = Theme.Paragraph(frame, "", 0, (ButtonRoom - TitleRoom) / 2, TextWidth, 0, LargestText);
         (msgLabel.MinSize, msgLabel.LineHeight) = (18, 1.3f);
         ScrollObject = Theme.List(frame, TextWidth, 0, -6, (ButtonRoom - TitleRoom) / 2);
         ScrollObject.SetActive(false);
@@ -130,5 +132,14 @@ public partial class DialogBase
         msgLabel.LocalPosition = new Vector3(0, -4, 0);
         (msgLabel.Align, msgLabel.Size, msgLabel.Height) = (Align.Top, Theme.BodyText, float.PositiveInfinity);
         ScrollObject.ResetPosition();
+    }
+
+    /// <summary>A slightly smaller text reads better than lines that each spill a last word.</summary>
+    private void KeepLinesWhole()
+    {
+        float room = msgLabel.Height;
+        (msgLabel.Size, msgLabel.Height) = (LargestText, 0);
+        float unwrapped = msgLabel.FittedSize;
+        (msgLabel.Size, msgLabel.Height) = (unwrapped >= SmallestUnwrappedText ? unwrapped : LargestText, room);
     }
 }

@@ -62,6 +62,7 @@ public partial class DialogBase : Component
         ThreeButtonObj.SetActive(type == DIALOG_TYPE.THREE);
         msgLabel.Text = GameConst.BLACK + msg;
         msgTitleLabel.Text = title;
+        KeepLinesWhole();
     }
 
     public void SetThreeButtonLabel(string first, string second, string third)
