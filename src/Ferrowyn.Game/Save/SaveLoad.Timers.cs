@@ -12,6 +12,9 @@ public static partial class SaveLoad
     /// <summary>The time that has passed since the slot's moment.</summary>
     public static TimeSpan getRestTimeSpan(SAVE_LONG_KIND slot) => GetTimeSpan(MySystemData[slot]);
 
+    /// <summary>What a countdown shows of a period: a tick short of what is left, and more than the period if the clock was set back.</summary>
+    public static TimeSpan Countdown(TimeSpan period, TimeSpan passed) => period - passed - TimeSpan.FromTicks(1);
+
     public static void NowTimeSetting(SAVE_LONG_KIND slot) => MySystemData[slot] = getNowTime();
 
     /// <summary>Whether the slot was never set, or so many whole minutes (or hours) have passed since.</summary>

@@ -116,8 +116,8 @@ public sealed class StageDataSaveLoad(BattleManager _battleManager, SaveSystemDa
             return "";
         }
 
-        var passed = GetStageTimeSpan(id);
-        return FormattableString.Invariant($"{GetResetHour(id) - passed.Hours - 1}:{59 - passed.Minutes}:{59 - passed.Seconds}");
+        var left = SaveLoad.Countdown(TimeSpan.FromHours(GetResetHour(id)), GetStageTimeSpan(id));
+        return FormattableString.Invariant($"{(long)left.TotalHours}:{left.Minutes}:{left.Seconds}");
     }
 
     /// <summary>Gives their plays back to the training stages whose period is over.</summary>

@@ -1,6 +1,6 @@
 namespace Ferrowyn.Tests.Monkey;
 
-/// <summary>Presses that come in the middle of something else.</summary>
+/// <summary>Things that happen in the middle of something else.</summary>
 public sealed class OddMomentTests
 {
     private static readonly GameSetup FastTutorial = new() { StoryProgress = 4, TutorialStep = TutorialStep.FightBoss, Edit = save => save.SetGameSpeed(1) };
@@ -48,6 +48,20 @@ public sealed class OddMomentTests
         game.TapNamed("Book0");
         game.TapNamed(nameof(CHARA_KIND.CHARA_SAMURAI));
         Assert.Equal(1, SaveLoad.get_skill_Level(CHARA_KIND.CHARA_SAMURAI, 1));
+    }
+
+    [Fact]
+    public void The_countdowns_tell_the_true_wait_after_the_clock_is_set_back()
+    {
+        using var game = TestGame.InTown();
+        game.Visit(UI_HOME_UnderUI.BATTLE);
+        game.Manager.stageDataSaveLoad.SetStageTime(100);
+        SaveLoad.NowTimeSetting(SAVE_LONG_KIND.KIND_LONG_RANDOM_TIMER);
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() - new TimeSpan(0, 0, 50, 20, 500));
+        game.Tap(game.Find<UI_TOPSTAGE_SEL>().SpecialButton);
+
+        Assert.EndsWith("80:20", game.Find<UI_STAGESEL>().RandomTimerLabel.Text, StringComparison.Ordinal);
+        Assert.Equal("3:50:20", game.Manager.stageDataSaveLoad.GetStageTimeSpanMsg(100));
     }
 
     [Fact]

@@ -124,8 +124,8 @@ public sealed partial class UI_STAGESEL : UIBase
             return Messages.Get("stageSelectMsg11");
         }
 
-        var waited = SaveLoad.getRestTimeSpan(SAVE_LONG_KIND.KIND_LONG_RANDOM_TIMER);
-        return $"{Messages.Get("stageSelectMsg12")}{ShuffleMinutes - 1 - waited.Minutes:00}:{59 - waited.Seconds:00}";
+        var left = SaveLoad.Countdown(TimeSpan.FromMinutes(ShuffleMinutes), SaveLoad.getRestTimeSpan(SAVE_LONG_KIND.KIND_LONG_RANDOM_TIMER));
+        return $"{Messages.Get("stageSelectMsg12")}{(long)left.TotalMinutes:00}:{left.Seconds:00}";
     }
 
     private void ShuffleRandomStage(bool first)
