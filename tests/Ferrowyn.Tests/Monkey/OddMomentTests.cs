@@ -58,7 +58,7 @@ public sealed class OddMomentTests
         game.Manager.stageDataSaveLoad.SetStageTime(100);
         SaveLoad.NowTimeSetting(SAVE_LONG_KIND.KIND_LONG_RANDOM_TIMER);
         game.Clock.AdjustTime(game.Clock.GetUtcNow() - new TimeSpan(0, 0, 50, 20, 500));
-        game.Tap(game.Find<UI_TOPSTAGE_SEL>().SpecialButton);
+        game.Tap("StageSelectKind5");
 
         Assert.EndsWith("80:20", game.Find<UI_STAGESEL>().RandomTimerLabel.Text, StringComparison.Ordinal);
         Assert.Equal("3:50:20", game.Manager.stageDataSaveLoad.GetStageTimeSpanMsg(100));
