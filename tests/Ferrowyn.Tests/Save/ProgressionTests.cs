@@ -19,9 +19,10 @@ public class ProgressionTests
         {
             using var game = TestGame.NewGame();
             var stages = GameManager.main.stageDataSaveLoad;
+            var characters = GameManager.main.charaStatusSaveData;
             SaveLoad.MySystemData.skill_Levels[0, 0] = 5;
             SaveLoad.MySystemData.skill_levelsOver[0, 1] = 2;
-            GameManager.main.charaStatusSaveData.Add_player_Exps(Hero, 500_000);
+            characters.Add_player_Exps(Hero, 500_000);
             TestItems.Grant("10.0,attack_up,chara_braver");
             TestItems.Grant("10,money_up,none");
             stages.AddClearStageNum(3);
@@ -29,6 +30,8 @@ public class ProgressionTests
             game.Clock.Advance(new TimeSpan(1, 2, 3));
             var items = new SpecialItemDataBase(TestItems.Table("2.5,time_up,chara_hime"));
 
+            Assert.Equal([1000L, 81_000, 500_000, 500_000_000], new[] { 1, 9, 10, 100 }.Select(characters.GetNextExp));
+            Assert.Equal(10, characters.Get_player_Levels(Hero));
             Assert.Equal(200, SaveLoad.GetSkillDamageToBasePower(100, 1, Hero));
             Assert.Equal(113, SaveLoad.MaterialData.CalculationAddGold(100, 100));
             Assert.Equal("1:57:56", stages.GetStageTimeSpanMsg(100));
