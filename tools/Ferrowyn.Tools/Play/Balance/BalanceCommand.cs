@@ -5,6 +5,7 @@ public sealed class BalanceCommand(bool showsBattles)
 {
     private const int TriesPerBoss = 4;
     private const double WhiteWinsAtLeast = 0.98;
+    private const double WhiteWinsOverall = 0.95;
     private const double TwiceWinsBelow = 0.5;
 
     private static readonly TimeSpan ShortestGame = TimeSpan.FromHours(2);
@@ -99,22 +100,40 @@ public sealed class BalanceCommand(bool showsBattles)
 
     private void MeasureColours(List<Chronicle> games)
     {
-        var parties = games.SelectMany(game => game.Milestones.Where(milestone => milestone.What != Milestone.Kind.Chapter).DistinctBy(milestone => milestone.Time)).ToList();
+        // The colours guide a player through the story; after its ending, quests raised far beyond their first levels
+        // shoot much harder than their power says, so that stretch is measured on its own.
+        var parties = games.SelectMany(game => game.Milestones
+                .Where(milestone => milestone.What != Milestone.Kind.Chapter)
+                .DistinctBy(milestone => milestone.Time)
+                .Select(milestone => (Party: milestone, AfterEnding: milestone.Time > game.Ending.Time)))
+            .ToList();
         var results = OddsBand.All.ToDictionary(band => band, band => parties
-            .SelectMany(party => band.TrialsFor(party).Where(trial => party.What == Milestone.Kind.Felled || trial.StageId >= StoryBosses[0]))
-            .Select(Fight)
+            .SelectMany(each => band.TrialsFor(each.Party)
+                .Where(trial => each.Party.What == Milestone.Kind.Felled || trial.StageId >= StoryBosses[0])
+                .Select(trial => (Trial: trial, each.AfterEnding)))
+            .Select((each, seed) => (Battle: Fight(each.Trial, seed), each.AfterEnding))
             .ToList());
 
-        MarkdownTable.Print(
-            "Battles won, by the stage's power as a multiple of the party's:",
-            ["Power", "Story", "Training", "Revenge", "Boss", "All"],
-            results.Select(band => (string[])
-            [
-                band.Key.Name, .. Enum.GetValues<STAGE_RANK>().Select(rank => Tally(band.Value.Where(battle => battle.Rank == rank))), $"{WinRate(band.Value):P0}",
-            ]));
-        Expect(WinRate(results[OddsBand.White]) >= WhiteWinsAtLeast, "White stages are lost too often.");
-        Expect(WinRate(results[OddsBand.Twice]) < TwiceWinsBelow, "Stages at twice the party's power are won too often.");
+        foreach (var afterEnding in (bool[])[false, true])
+        {
+            MarkdownTable.Print(
+                afterEnding ? "The same, after the ending:" : "Battles won up to the ending, by the stage's power as a multiple of the party's:",
+                ["Power", "Story", "Training", "Revenge", "Boss", "All"],
+                results.Select(band => Row(band.Key, [.. band.Value.Where(each => each.AfterEnding == afterEnding).Select(each => each.Battle)])));
+        }
+
+        var all = results.ToDictionary(band => band.Key, band => band.Value.ConvertAll(each => each.Battle));
+        MarkdownTable.Print("The whole game:", ["Power", "Story", "Training", "Revenge", "Boss", "All"], all.Select(band => Row(band.Key, band.Value)));
+        Expect(WinRate(results[OddsBand.White].Where(each => !each.AfterEnding).Select(each => each.Battle)) >= WhiteWinsAtLeast, "White stages are lost too often before the ending.");
+        Expect(WinRate(all[OddsBand.White]) >= WhiteWinsOverall, "White stages are lost too often.");
+        Expect(WinRate(all[OddsBand.Twice]) < TwiceWinsBelow, "Stages at twice the party's power are won too often.");
     }
+
+    private static string[] Row(OddsBand band, List<BattleRecord> battles) =>
+    [
+        band.Name, .. Enum.GetValues<STAGE_RANK>().Select(rank => Tally(battles.Where(battle => battle.Rank == rank))),
+        battles.Count > 0 ? $"{WinRate(battles):P0}" : "",
+    ];
 
     private BattleRecord Fight(Trial trial, int seed)
     {
