@@ -50,6 +50,9 @@ public sealed class VictoryTests
         Assert.Equal((GAME_SCENE.BATTLE_SCENE, timer.GetMaxTimer()), (game.State, timer.GetTimer()));
         Assert.True(game.Shows(" Lv2 "));
         Assert.DoesNotContain(game.All<EnemyMove>(), enemy => enemy.getDead());
+
+        // Ready for the next fight, not still cheering the last one.
+        Assert.All(PlayerManager.main.getPlayers(), member => Assert.Equal("walk", member!.getCharaAnime().charaAnimation.Clip));
     }
 
     [Theory]

@@ -29,8 +29,10 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
         game.Run(5);
         var totals = NumbersOnExperienceRows(game, after: game.Text("ExpResultTotal"));
         game.Tap("ExpResultUI1");
+        var notices = new List<string>();
         for (game.Run(1); game.Dialog.DialogButtonType == DIALOG_TYPE.OK; game.Run(1))
         {
+            notices.Add(game.Dialog.Message);
             game.Tap("DialogOk");
         }
 
@@ -45,15 +47,20 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
         Assert.Equal(totals, SaveLoad.MySystemData.player_Exps[..3]);
         Assert.Equal(drops.Where(drop => drop.kind == ITEM_KIND.ITEM_KEY).Sum(drop => drop.itemVal), Books() - booksBefore);
         Assert.Equal(drops.Where(drop => drop.kind == ITEM_KIND.ITEM_SPECIAL).Select(drop => drop.itemId).Distinct(), SaveLoad.MySystemData.specialItemIdList);
+
+        // The first clear of a new best level tells how many crystals the pouch holds now.
+        Assert.Contains(notices, notice => notice.EndsWith($"→{SaveLoad.MaterialData.GetCristal()}{game.Text("Victory3")}", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_battle_lost_by_taps_keeps_the_gold_picked_up_and_nothing_else()
+    public void A_battle_lost_by_taps_keeps_the_gold_picked_up_and_the_consolation_and_nothing_else()
     {
         using var game = TestGame.InBattle(1, new GameSetup { Edit = save => save.save_stage_level[1] = 60 });
+        var books = (SaveLoad.MaterialData.GetSkillBock(0), SaveLoad.MaterialData.GetSkillBock(1));
         FightByTaps(game);
         Assert.Equal(GAME_SCENE.GAMEOVER_SCENE, game.State);
         game.RunUntil(() => game.HasDialog);
+        Assert.Equal(game.Text("GameOverMsg2"), game.Dialog.Message);
         game.Tap("DialogOk");
         game.Step(2);
         game.WaitForCoins();
@@ -63,6 +70,7 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
         using var relaunched = game.Relaunch();
         AssertBarShowedTheSave(bar);
         Assert.Equal((1, 60, 0), (SaveLoad.GetLose(), SaveLoad.MySystemData.save_stage_level[1], SaveLoad.MySystemData.player_Exps.Sum()));
+        Assert.Equal((books.Item1 + 3, books.Item2 + 3), (SaveLoad.MaterialData.GetSkillBock(0), SaveLoad.MaterialData.GetSkillBock(1)));
     }
 
     [Theory]

@@ -3,10 +3,12 @@ namespace Ferrowyn.Tools.Shots;
 /// <summary>The battle display, everything that follows a battle, and the dialogs.</summary>
 public static class BattleFlowShots
 {
-    private static readonly (string Title, string Text)[] Notices =
+    /// <summary>The notices and questions of a victory and the tutorial, each with the buttons that it has in the game.</summary>
+    private static readonly (string Title, string Text, DIALOG_TYPE Buttons)[] Notices =
     [
-        ("Victory7", "Victory8"), ("Victory9", "Victory10"), ("Victory12", "Victory13"), ("Victory14", "Victory15"), ("Victory16", "Victory17"),
-        ("Tutorial11", "Tutorial12"), ("Tutorial13", "Tutorial14"), ("Tutorial17", "Tutorial18"), ("Ads6", "Victory18"),
+        ("Victory7", "Victory8", DIALOG_TYPE.YES_NO), ("Victory9", "Victory10", DIALOG_TYPE.OK), ("Victory12", "Victory13", DIALOG_TYPE.YES_NO),
+        ("Victory14", "Victory15", DIALOG_TYPE.OK), ("Victory16", "Victory17", DIALOG_TYPE.OK), ("Tutorial11", "Tutorial12", DIALOG_TYPE.OK),
+        ("Tutorial13", "Tutorial14", DIALOG_TYPE.OK), ("Tutorial17", "Tutorial18", DIALOG_TYPE.OK), ("Ads6", "Victory18", DIALOG_TYPE.OK),
     ];
 
     public static void Take(Album album)
@@ -87,9 +89,9 @@ public static class BattleFlowShots
         Shoot(album, game, nameof(NameDialog));
         game.PressBack();
 
-        foreach (var (title, text) in Notices)
+        foreach (var (title, text, buttons) in Notices)
         {
-            DialogManager.main.Show(title, text);
+            DialogManager.main.Show(title, text, buttons);
             Shoot(album, game, $"Dialog_{text}");
             game.PressBack();
         }

@@ -21,6 +21,9 @@ public partial class VictoryManager
         UI_Battle.main.TouchInit();
         UI_Battle_CharaStatus.main?.ScoreInit();
         PlayerManager.main.SetStatus(CharaStatus.CHARA_ACT_STATUS.NORMAL);
+
+        // The party walks on the spot again, as after a walk-in, rather than cheering on into the next fight.
+        PlayerManager.main.setPlayerAnimes(animeBase.AnimeType.walk);
     }
 
     private void EndVictory()
