@@ -15,14 +15,14 @@ public sealed class RankingPresentCalculation
     public void Calculation(out int present, out string msg)
     {
         (present, var place) = PresentFor(SaveLoad.MySystemData.getRanking(), SaveLoad.MySystemData.GetMaxUser());
-        msg = FormattableString.Invariant($"{place}{Messages.Get("RankingUI16")}{present}{Messages.Get("ItemNum")}");
+        msg = FormattableString.Invariant($"{place}{present}{Messages.Get("ItemNum")}");
     }
 
     private static (int Present, string Place) PresentFor(long rank, long players)
     {
         if (rank == 1)
         {
-            return (FirstPlacePresent, Red + Messages.Get("RankingUI17"));
+            return (FirstPlacePresent, $"{Red}1{Messages.Get("RankingUI12")}");
         }
 
         foreach (var (percent, present, colour) in Brackets)

@@ -157,7 +157,7 @@ public sealed partial class UI_STAGESEL : UIBase
         }
 
         shownFreeResets = _stageDataSaveLoad.GetFreeResetNum();
-        ResetNumText.Text = $"[000000]{Messages.Get("stageSelectMsg7")}  [0000ff]{shownFreeResets}{Messages.Get("stageSelectMsg13")}";
+        ResetNumText.Text = $"[000000]{Messages.Get("stageSelectMsg7")}  [0000ff]{shownFreeResets}{Messages.Get("Num")}";
         RandomTimerLabel.Text = ShuffleTimerText();
         _uIStageSelShuffleActionManager.UpdateHint();
     }
