@@ -2,15 +2,27 @@ namespace Ferrowyn.Tests.Enemy;
 
 public sealed class BossEndingTests
 {
-    public static TheoryData<BOSS_TYPE> Bosses => [.. BossKind.All.Keys];
+    /// <summary>Each boss early in its entry, and again just before its fight would begin.</summary>
+    public static TheoryData<BOSS_TYPE, double> RetreatMoments()
+    {
+        var moments = new TheoryData<BOSS_TYPE, double>();
+        foreach (var (type, entry) in BossPlay.EntrySeconds)
+        {
+            moments.Add(type, 2.8);
+            moments.Add(type, entry - 0.4);
+        }
+
+        return moments;
+    }
 
     [Theory]
-    [MemberData(nameof(Bosses))]
-    public void Retreating_from_an_entry_or_a_fight_leaves_nothing_behind(BOSS_TYPE type)
+    [MemberData(nameof(RetreatMoments))]
+    public void Retreating_from_an_entry_or_a_fight_leaves_nothing_behind(BOSS_TYPE type, double secondsIntoEntry)
     {
         using var game = TestGame.AwaitingBoss(type);
         var stageId = game.Manager.GetBattleManager().NowStageId;
-        game.Run(2.8);
+        game.Run(secondsIntoEntry);
+        Assert.False(BossManager.main.getBossBattleNow());
         game.Retreat();
         AssertQuiet(game, GAME_SCENE.STAGE_SELECT);
 
@@ -68,7 +80,7 @@ public sealed class BossEndingTests
         Assert.Equal(!win, StageDataBaseManager.getInstance().GetBossStageIdList().Contains(205));
     }
 
-    /// <summary>For longer than any entry lasts, the state holds and nothing of a boss is seen.</summary>
+    /// <summary>For longer than any entry lasts, the state holds and nothing of a boss is seen or heard.</summary>
     private static void AssertQuiet(TestGame game, GAME_SCENE state)
     {
         for (var tick = 0; tick < 100; tick++)
@@ -78,6 +90,7 @@ public sealed class BossEndingTests
             Assert.Empty(BossManager.main.Entity.Children);
             Assert.Empty(game.All<BossSerihu>());
             Assert.Empty(game.All<Flash>());
+            Assert.DoesNotContain(SoundBgm.main._nowBgm, (SOUND_TYPE_BGM[])[SOUND_TYPE_BGM.boss, SOUND_TYPE_BGM.dragon]);
         }
     }
 }

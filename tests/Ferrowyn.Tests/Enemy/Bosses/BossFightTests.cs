@@ -9,21 +9,34 @@ public sealed class BossFightTests
     public static TheoryData<CHARA_KIND> JobsThatClose => [.. CharacterTemplates.Kinds.Where(job => job != CHARA_KIND.CHARA_MAHOU)];
 
     [Theory]
-    [InlineData(BOSS_TYPE.KingSlime, 5.8, "3120")]
-    [InlineData(BOSS_TYPE.KingSlime2, 5.8, "3120")]
-    [InlineData(BOSS_TYPE.KingMetal, 5.8, "3120")]
-    [InlineData(BOSS_TYPE.BossGolem, 4.41, "543210")]
-    [InlineData(BOSS_TYPE.BossKuzira, 3.21, "012")]
-    [InlineData(BOSS_TYPE.BossMukuro, 4.31, "23415670")]
-    [InlineData(BOSS_TYPE.BossDarkKing, 9.01, "210")]
-    [InlineData(BOSS_TYPE.BossDarkKingBroth, 9.01, "23410")]
-    [InlineData(BOSS_TYPE.BossDragon, 21.04, "2310")]
-    public void A_boss_enters_loses_its_weak_points_in_order_and_yields_the_victory(BOSS_TYPE type, double entrySeconds, string weakOrder)
+    [InlineData(BOSS_TYPE.KingSlime, "3120")]
+    [InlineData(BOSS_TYPE.KingSlime2, "3120")]
+    [InlineData(BOSS_TYPE.KingMetal, "3120")]
+    [InlineData(BOSS_TYPE.BossGolem, "543210")]
+    [InlineData(BOSS_TYPE.BossKuzira, "012")]
+    [InlineData(BOSS_TYPE.BossMukuro, "23415670")]
+    [InlineData(BOSS_TYPE.BossDarkKing, "210")]
+    [InlineData(BOSS_TYPE.BossDarkKingBroth, "23410")]
+    [InlineData(BOSS_TYPE.BossDragon, "2310")]
+    public void A_boss_enters_loses_its_weak_points_in_order_and_yields_the_victory(BOSS_TYPE type, string weakOrder)
     {
-        using var game = TestGame.AwaitingBoss(type);
+        using var game = TestGame.InTown();
+        List<GAME_SCENE> states = [];
+        game.Manager.OnSceneChange += states.Add;
+        game.StartStage(TestGame.BossStageId(type));
+        var fullTime = game.Timer().GetTimer();
+        game.Stepped += () =>
+        {
+            if (!states.Contains(GAME_SCENE.BOSS_SCENE))
+            {
+                Assert.Equal((false, fullTime), (game.Timer().IsStartTimer(), game.Timer().GetTimer()));
+                Assert.Null(PlayerManager.main.getEnemyTarget());
+            }
+        };
 
         // The boss was made a tenth of a second before the battle began to run.
-        Assert.Equal(entrySeconds, 0.1 + game.RunUntil(() => game.State == GAME_SCENE.BOSS_SCENE), tolerance: 0.05);
+        Assert.Equal(BossPlay.EntrySeconds[type], 0.1 + game.RunUntil(() => game.State == GAME_SCENE.BOSS_SCENE), tolerance: 0.05);
+        Assert.Equal([GAME_SCENE.STAGE_SETTING_SCENE, GAME_SCENE.BOSS_FIRST, GAME_SCENE.BATTLE_SCENE, GAME_SCENE.BOSS_SCENE], states);
         var parts = game.Boss.AttackPoints;
         foreach (var weak in weakOrder.Select(digit => parts[digit - '0']))
         {

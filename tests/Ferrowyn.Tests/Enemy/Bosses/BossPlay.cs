@@ -3,6 +3,20 @@ namespace Ferrowyn.Tests.Enemy;
 /// <summary>Short cuts through a boss fight.</summary>
 internal static class BossPlay
 {
+    /// <summary>How long each boss's entry lasts, from the moment it is made.</summary>
+    public static readonly IReadOnlyDictionary<BOSS_TYPE, double> EntrySeconds = new Dictionary<BOSS_TYPE, double>
+    {
+        [BOSS_TYPE.KingSlime] = 5.8,
+        [BOSS_TYPE.KingSlime2] = 5.8,
+        [BOSS_TYPE.KingMetal] = 5.8,
+        [BOSS_TYPE.BossGolem] = 4.41,
+        [BOSS_TYPE.BossKuzira] = 3.21,
+        [BOSS_TYPE.BossMukuro] = 4.31,
+        [BOSS_TYPE.BossDarkKing] = 9.01,
+        [BOSS_TYPE.BossDarkKingBroth] = 9.01,
+        [BOSS_TYPE.BossDragon] = 21.04,
+    };
+
     public static BattleTimer Timer(this TestGame game) => game.Manager.GetBattleManager().GetBattleTimer();
 
     public static void Hit(this EnemyMove part, long attack) => part.EnemyDamageManager.DamageExecution(out _, attack, 0, true, DEAD_TYPE.NONE);
