@@ -10,6 +10,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        LeaveOutAlsaWithoutSoundCards();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0) : null;
         if (stream is null)
@@ -27,6 +28,24 @@ internal sealed unsafe class AudioOutput : IDisposable
         if (stream is not null)
         {
             SDL_DestroyAudioStream(stream);
+        }
+    }
+
+    /// <summary>Without a sound card, the ALSA library would explain on the console, at length, what the one line above says.</summary>
+    /// <remarks>The sound servers are still tried, and SDL_AUDIO_DRIVER still overrides this.</remarks>
+    private static void LeaveOutAlsaWithoutSoundCards()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var configured = File.Exists("/etc/asound.conf") || File.Exists(Path.Combine(home, ".asoundrc"));
+        var cards = File.Exists("/proc/asound/cards") ? File.ReadAllText("/proc/asound/cards") : "";
+        if (!configured && (cards.Length == 0 || cards.Contains("no soundcards", StringComparison.Ordinal)))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         }
     }
 

@@ -3,9 +3,6 @@ namespace Ferrowyn.Engine.Audio;
 /// <summary>Plays one clip at a time. Several sources may share an entity; a source stops when that is deactivated.</summary>
 public sealed class AudioSource : Component
 {
-    /// <summary>The largest change of gain from one sample to the next; a sudden one would click.</summary>
-    private const float GainStep = 1f / 256;
-
     private AudioClip? clip;
     private double cursor;
     private float gain;
@@ -59,13 +56,17 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>Stops and rewinds.</summary>
+    /// <summary>Stops and rewinds. What was heard dies away within a few milliseconds, as a wave cut off in mid-air would click.</summary>
     public void Stop()
     {
         lock (Mixer.Gate)
         {
-            (IsPlaying, cursor) = (false, 0);
-            Mixer.Playing.Remove(this);
+            if (IsPlaying && gain > 0 && clip?.Samples is { } samples)
+            {
+                Mixer.FadeAway(new SampleReader(samples, cursor, Pitch, Loop), gain);
+            }
+
+            End();
         }
     }
 
@@ -77,30 +78,27 @@ public sealed class AudioSource : Component
             return;
         }
 
-        // Rounding both ends on their own could make the loop a sample too long or too short.
-        var (start, end) = Loop ?? (0, 0);
-        var loopStart = Mixer.ToSamples(start);
-        var loopEnd = Math.Min(loopStart + Mixer.ToSamples(end - start), samples.Length);
+        var reader = new SampleReader(samples, cursor, Pitch, Loop);
         foreach (ref var mixed in output)
         {
-            if (loopEnd > loopStart && cursor >= loopEnd)
+            if (!reader.TryRead(out var sample))
             {
-                cursor -= loopEnd - loopStart;
-            }
-
-            var index = (int)cursor;
-            if (index >= samples.Length)
-            {
-                Stop();
+                End();
                 return;
             }
 
-            gain += Math.Clamp(Volume - gain, -GainStep, GainStep);
-            var sample = float.Lerp(samples[index], samples[Math.Min(index + 1, samples.Length - 1)], (float)(cursor - index));
-            mixed += sample * gain / short.MaxValue;
-            cursor += Pitch;
+            gain += Math.Clamp(Volume - gain, -Mixer.GainStep, Mixer.GainStep);
+            mixed += sample * gain;
         }
+
+        cursor = reader.Cursor;
     }
 
     protected override void Deactivated() => Stop();
+
+    private void End()
+    {
+        (IsPlaying, cursor) = (false, 0);
+        Mixer.Playing.Remove(this);
+    }
 }

@@ -2,14 +2,14 @@ using System.Text.Json;
 
 namespace Ferrowyn.Engine.Platform;
 
-/// <summary>A folder of assets, with everything that has been read from it so far.</summary>
+/// <summary>A folder of assets, with everything that has been read from it so far. One that failed is logged once and stays absent.</summary>
 public sealed class AssetLibrary(string root)
 {
     public const string InstrumentsPath = "Instruments.txt";
 
     private readonly Lazy<ArtLibrary> art = new(() => new ArtLibrary(Path.Combine(root, "Art")));
-    private readonly Dictionary<string, RigData> rigs = [];
-    private readonly Dictionary<string, AudioClip> sounds = [];
+    private readonly Dictionary<string, RigData?> rigs = [];
+    private readonly Dictionary<string, AudioClip?> sounds = [];
     private Lazy<Orchestra>? orchestra;
 
     public string Root => root;
@@ -43,31 +43,42 @@ public sealed class AssetLibrary(string root)
 
     public RigData? Rig(string name)
     {
-        var path = $"Rigs/{name}.json";
-        if (rigs.TryGetValue(name, out var rig) || Text(path) is not { } json)
+        if (!rigs.TryGetValue(name, out var rig))
         {
-            return rig;
+            rigs[name] = rig = ReadRig($"Rigs/{name}.json");
+        }
+
+        return rig;
+    }
+
+    public AudioClip? Sound(string path)
+    {
+        if (!sounds.TryGetValue(path, out var clip))
+        {
+            sounds[path] = clip = Text(path + ".txt") is { } text && Orchestra() is { } players
+                ? new AudioClip(path, () => Synthesiser.Render(Piece.Read(text, players.Value)))
+                : null;
+        }
+
+        return clip;
+    }
+
+    private RigData? ReadRig(string path)
+    {
+        if (Text(path) is not { } json)
+        {
+            return null;
         }
 
         try
         {
-            return rigs[name] = RigReader.Read(json, this);
+            return RigReader.Read(json, this);
         }
         catch (Exception failure) when (failure is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException)
         {
             Log.Error($"The asset {path} is malformed: {failure.Message}");
             return null;
         }
-    }
-
-    public AudioClip? Sound(string path)
-    {
-        if (!sounds.TryGetValue(path, out var clip) && Text(path + ".txt") is { } text && Orchestra() is { } players)
-        {
-            sounds[path] = clip = new AudioClip(path, () => Synthesiser.Render(Piece.Read(text, players.Value)));
-        }
-
-        return clip;
     }
 
     /// <summary>The instruments. Like the sounds that use them, they are parsed off the frame thread.</summary>

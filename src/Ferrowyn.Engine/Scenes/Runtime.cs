@@ -10,6 +10,7 @@ public static class Runtime
     public static void Boot(IHost host, AssetLibrary assets, int seed)
     {
         Scene.Reset();
+        Mixer.Reset();
         Templates.Reset();
         Time.Reset();
         Input.Reset();

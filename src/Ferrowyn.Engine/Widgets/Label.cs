@@ -74,6 +74,9 @@ public sealed class Label : Visual
     /// <summary>The room that the text really takes.</summary>
     public override Rect Bounds => Layout.Bounds;
 
+    /// <summary>How many times the text has been laid out.</summary>
+    internal int Layouts { get; private set; }
+
     private static Color DarkOutline => Color.Hex(0x2b2033);
 
     private TextLayout Layout
@@ -84,6 +87,7 @@ public sealed class Label : Visual
             if (laidOutIn != language)
             {
                 laidOutIn = language;
+                Layouts++;
                 layout.Set(characters.AsSpan(0, length), this, language);
             }
 

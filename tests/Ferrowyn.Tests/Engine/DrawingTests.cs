@@ -54,13 +54,17 @@ public sealed class DrawingTests
         {
             Scene.Root.Child(new Sprite("nothing"));
             Scene.Root.Child(new Rig("limp"));
+            Scene.Root.Child(new Rig("limp"));
             Scene.Root.Child(new Sprite("dot"));
             Assert.Null(Assets.Text("Master/none.csv"));
+            Assert.Null(Assets.Sound("Sound/none"));
+            Assert.Null(Assets.Sound("Sound/none"));
             engine.Step();
         });
 
-        Assert.Equal(4, errors.Count);
-        Assert.All(errors.Zip(["Art/torn.svg", "nothing", "Rigs/limp.json", "Master/none.csv"]), pair => Assert.Contains(pair.Second, pair.First));
+        // Each is told once, however often it is asked for.
+        Assert.Equal(5, errors.Count);
+        Assert.All(errors.Zip(["Art/torn.svg", "nothing", "Rigs/limp.json", "Master/none.csv", "Sound/none.txt"]), pair => Assert.Contains(pair.Second, pair.First));
         Assert.Equal(1, SoftwareScreen.At(0.5f).DrawList.Build(0.5f).Length);
     }
 

@@ -87,5 +87,25 @@ public sealed class SynthesiserTests
         Assert.True(mixed.Max() > 0.1f);
     }
 
+    [Fact]
+    public async Task A_stopped_sound_dies_away_within_milliseconds_instead_of_clicking()
+    {
+        using var engine = new TestEngine();
+        var source = Scene.Root.Child(new AudioSource());
+        source.Clip = new AudioClip("Sound/level", () => [.. Enumerable.Repeat((short)(short.MaxValue / 2), Mixer.SampleRate)]);
+        await source.Clip.Prepare();
+        source.Play();
+        var mixed = new float[Mixer.SampleRate / 50];
+        Mixer.Mix(mixed.AsSpan(0, 100));
+
+        source.Stop();
+        Mixer.Mix(mixed);
+
+        Assert.False(source.IsPlaying);
+        Assert.InRange(mixed[0], 0.49f, 0.5f);
+        Assert.All(mixed.Zip(mixed.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.003f));
+        Assert.All(mixed[(Mixer.SampleRate / 100)..], sample => Assert.Equal(0, sample));
+    }
+
     private static short[] Render(string text) => Synthesiser.Render(Piece.Read(text, Orchestra));
 }

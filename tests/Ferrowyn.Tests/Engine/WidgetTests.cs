@@ -81,6 +81,34 @@ public sealed class WidgetTests : TestEngine
         Assert.True(!label.Overflows && label.Bounds.Width <= 80);
     }
 
+    [Fact]
+    public void Text_is_laid_out_again_only_when_it_or_its_box_or_language_changes()
+    {
+        var label = screen.Child(new Label("Gold", 20) { Width = 200 });
+        var layouts = new List<int>();
+        Show(() => { });
+        Show(() => label.Text = "Gold");
+        Show(() => label.SetNumber(1200));
+        Show(() => label.SetNumber(1200));
+        Show(() => label.Width = 200);
+        Show(() => label.Width = 120);
+        Show(() => label.Language = TextLanguage.Korean);
+        Assert.Equal([1, 1, 2, 2, 2, 3, 4], layouts);
+
+        void Show(Action change)
+        {
+            change();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Step();
+                SoftwareScreen.At(0.5f).DrawList.Build(0.5f);
+                _ = label.Bounds;
+            }
+
+            layouts.Add(label.Layouts);
+        }
+    }
+
     private Button CountingButton(Entity parent, float y)
     {
         var button = Theme.Button(parent, "Go", 200, 90, 0, y);

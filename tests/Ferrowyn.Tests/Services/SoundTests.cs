@@ -1,3 +1,5 @@
+using Ferrowyn.Tests.Engine;
+
 namespace Ferrowyn.Tests.Services;
 
 public class SoundTests
@@ -77,6 +79,21 @@ public class SoundTests
             Mixer.Mix(mixed);
             return mixed.Skip(Mixer.SampleRate / 2).Max(Math.Abs);
         }
+    }
+
+    [Fact]
+    public void An_effect_whose_asset_is_missing_is_named_and_the_others_still_play()
+    {
+        using var folder = new TemporaryFolder(
+            (AssetLibrary.InstrumentsPath, Repository.Assets.Text(AssetLibrary.InstrumentsPath)!), ("Sound/select.txt", Repository.Assets.Text("Sound/select.txt")!));
+        using var engine = new TestEngine(assets: new AssetLibrary(folder.Path));
+        var sounds = Scene.Root.Child(new SoundManager());
+        var loading = engine.ExpectErrors(() => engine.Run(0.2));
+        Assert.Equal((int)SOUND_TYPE.Num - 1, loading.Count(error => error.Contains("Sound/")));
+
+        Assert.Equal(["Sound Play Errorr!!!Buzzer", "NOTSOUND!!!Buzzer"], engine.ExpectErrors(() => sounds.Play(SOUND_TYPE.Buzzer)));
+        sounds.Play(SOUND_TYPE.select);
+        Assert.Equal("select", Assert.Single(Effects).Clip!.Name);
     }
 
     [Fact]

@@ -29,8 +29,16 @@ public sealed partial class SoundManager : Component
             return;
         }
 
-        if ((uint)sound >= audioClips.Length || audioClips[(int)sound] is not { } clip)
+        if ((uint)sound >= audioClips.Length)
         {
+            Log.Error("NOTSOUND!!!" + sound);
+            return;
+        }
+
+        if (audioClips[(int)sound] is not { } clip)
+        {
+            // Its asset failed to load; that has been logged with its path.
+            Log.Error("Sound Play Errorr!!!" + sound);
             Log.Error("NOTSOUND!!!" + sound);
             return;
         }
