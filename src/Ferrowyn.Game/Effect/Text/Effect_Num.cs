@@ -11,14 +11,16 @@ public sealed class Effect_Num : EffectMain
     private const float Depth = 200;
     private const float FaceScale = 1.35f;
 
-    /// <summary>A number has cleared the way for the next once it has risen this far.</summary>
-    private const float Clearance = 44;
+    /// <summary>The height of a digit picture, and how high the digits stand above the effect.</summary>
+    private const float DigitHeight = 46;
+    private const float DigitLift = 30;
 
-    /// <summary>Each lane lies this much lower than the one inside it, so that two numbers never read as one.</summary>
+    /// <summary>A number set aside lies this much lower for each of its widths away, so that two numbers never read as one.</summary>
     private const float LaneDrop = 22;
+    private const float LowestDrop = 2 * LaneDrop;
 
-    /// <summary>The columns that the numbers of a barrage spread over, in number widths from the enemy.</summary>
-    private static readonly int[] Lanes = [0, 1, -1, 2, -2];
+    /// <summary>The farthest that a number is set aside from its enemy, some two widths of a four-digit number.</summary>
+    private const float FarthestAside = 260;
 
     private readonly Entity face;
     private readonly DigitRow numList;
@@ -27,7 +29,11 @@ public sealed class Effect_Num : EffectMain
     private float timer;
     private float width;
     private float fullScale = 1;
-    private int? lane;
+
+    /// <summary>Where the digits stand once placed: the middle across, and the height above the effect.</summary>
+    private float boxX;
+    private float boxLift;
+    private bool placed;
 
     public Effect_Num()
     {
@@ -47,7 +53,7 @@ public sealed class Effect_Num : EffectMain
         }
 
         var digits = numList.Show(Math.Clamp(num, 0, Largest));
-        numList.LocalPosition = new Vector3(digits * DigitPitch / 2, 30, 0);
+        numList.LocalPosition = new Vector3(digits * DigitPitch / 2, DigitLift, 0);
         numList.Entity.Tint = settingColor = col.WithAlpha(1);
         timer = digits * 0.25f + 0.25f;
         CriticalObject.SetActive(critical);
@@ -56,15 +62,43 @@ public sealed class Effect_Num : EffectMain
         Tween.ScaleTo(Entity, fullScale, 0.25f, Ease.OutBack);
     }
 
-    protected override void OnStart() => (timer, lane) = (0, null);
+    protected override void OnStart() => (timer, placed) = (0, false);
 
+    /// <summary>
+    /// Stands over the enemy unless other numbers are in the way there; then beside the nearest of them where nothing covers
+    /// it, or where the least does, not too far from the enemy.
+    /// </summary>
     protected override void OnFirstMove()
     {
-        lane = FreeLane();
-        var room = Math.Max(0, (Canvas.Width - width * fullScale) / 2);
-        var x = Math.Clamp(Entity.X + Lanes[lane.Value] * width * fullScale, -room, room);
-        face.X = (x - Entity.X) / fullScale - DigitPitch * FaceScale / 2;
-        face.Y = -LaneDrop * Math.Abs(Lanes[lane.Value]);
+        var (best, leastOverlap) = (Entity.X, TryAt(Entity.X));
+        var pool = EffectManager.main.GetEffectDataList(EFFECT_TYPE.DamageNum);
+        for (var i = 0; i < pool.Count && leastOverlap > 0; i++)
+        {
+            if (pool[i] is not Effect_Num { IsActive: true, placed: true } other || other == this)
+            {
+                continue;
+            }
+
+            for (var side = -1; side <= 1; side += 2)
+            {
+                var x = other.boxX + (side * (other.width * other.fullScale + width * fullScale) / 2);
+                if (Math.Abs(x - Entity.X) > FarthestAside)
+                {
+                    continue;
+                }
+
+                var overlap = TryAt(x);
+                if (overlap < leastOverlap || (overlap == leastOverlap && Math.Abs(x - Entity.X) < Math.Abs(best - Entity.X)))
+                {
+                    (best, leastOverlap) = (x, overlap);
+                }
+            }
+        }
+
+        TryAt(best);
+        face.X = (boxX - Entity.X) / fullScale - DigitPitch * FaceScale / 2;
+        face.Y = boxLift / fullScale - DigitLift * FaceScale;
+        placed = true;
     }
 
     protected override void OnMove()
@@ -86,19 +120,31 @@ public sealed class Effect_Num : EffectMain
         }
     }
 
-    /// <summary>The first lane that no other number at this spot is still in.</summary>
-    private int FreeLane()
+    /// <summary>Puts the middle of the digits at a point across the field, and answers how much other numbers would cover them.</summary>
+    private float TryAt(float x)
     {
-        var taken = 0;
+        var room = Math.Max(0, (Canvas.Width - width * fullScale) / 2);
+        boxX = Math.Clamp(x, -room, room);
+        var drop = Math.Min(LowestDrop, LaneDrop * Math.Abs(boxX - Entity.X) / (width * fullScale));
+        boxLift = (DigitLift * FaceScale - drop) * fullScale;
+        return OverlapWithOthers();
+    }
+
+    /// <summary>How much of this number, were it drawn now, other numbers on the field would cover.</summary>
+    private float OverlapWithOthers()
+    {
+        var covered = 0f;
         var pool = EffectManager.main.GetEffectDataList(EFFECT_TYPE.DamageNum);
         for (var i = 0; i < pool.Count; i++)
         {
-            if (pool[i] is Effect_Num { IsActive: true, lane: { } used } other && Vector2.Distance(other.LocalPosition.XY, LocalPosition.XY) < Clearance)
+            if (pool[i] is Effect_Num { IsActive: true, placed: true } other && other != this)
             {
-                taken |= 1 << used;
+                var across = (width * fullScale + other.width * other.fullScale) / 2 - Math.Abs(boxX - other.boxX);
+                var up = (DigitHeight * FaceScale * (fullScale + other.fullScale) / 2) - Math.Abs(Entity.Y + boxLift - other.Entity.Y - other.boxLift);
+                covered += Math.Max(0, across) * Math.Max(0, up);
             }
         }
 
-        return BitOperations.TrailingZeroCount(~taken) % Lanes.Length;
+        return covered;
     }
 }
