@@ -27,13 +27,16 @@ public sealed class Effect_Num : EffectMain
     private readonly Sprite CriticalObject;
     private Color settingColor;
     private float timer;
-    private float width;
+    private float unscaledWidth;
     private float fullScale = 1;
 
     /// <summary>Where the digits stand once placed: the middle across, and the height above the effect.</summary>
     private float boxX;
     private float boxLift;
     private bool placed;
+
+    /// <summary>The frame in which the number last rose, so that one placed later in that frame is not misled by it.</summary>
+    private long risenOnFrame;
 
     public Effect_Num()
     {
@@ -58,19 +61,20 @@ public sealed class Effect_Num : EffectMain
         timer = digits * 0.25f + 0.25f;
         CriticalObject.SetActive(critical);
         Entity.SetScale(0);
-        (width, fullScale) = ((digits + 0.6f) * DigitPitch * FaceScale, big * 0.8f);
+        (unscaledWidth, fullScale) = ((digits + 0.6f) * DigitPitch * FaceScale, big * 0.8f);
         Tween.ScaleTo(Entity, fullScale, 0.25f, Ease.OutBack);
     }
 
-    protected override void OnStart() => (timer, placed) = (0, false);
+    protected override void OnStart() => (timer, placed, risenOnFrame) = (0, false, -1);
 
     /// <summary>
-    /// Stands over the enemy unless other numbers are in the way there; then beside the nearest of them where nothing covers
-    /// it, or where the least does, not too far from the enemy.
+    /// Stands over the enemy unless other numbers are in the way there; then beside or beneath the nearest of them where
+    /// nothing covers it, or where the least does, not too far from the enemy.
     /// </summary>
     protected override void OnFirstMove()
     {
-        var (best, leastOverlap) = (Entity.X, TryAt(Entity.X));
+        var (bestX, bestLift) = (Entity.X, RestingLift(Entity.X));
+        var leastOverlap = TryAt(bestX, bestLift);
         var pool = EffectManager.main.GetEffectDataList(EFFECT_TYPE.DamageNum);
         for (var i = 0; i < pool.Count && leastOverlap > 0; i++)
         {
@@ -81,30 +85,39 @@ public sealed class Effect_Num : EffectMain
 
             for (var side = -1; side <= 1; side += 2)
             {
-                var x = other.boxX + (side * (other.width * other.fullScale + width * fullScale) / 2);
-                if (Math.Abs(x - Entity.X) > FarthestAside)
-                {
-                    continue;
-                }
-
-                var overlap = TryAt(x);
-                if (overlap < leastOverlap || (overlap == leastOverlap && Math.Abs(x - Entity.X) < Math.Abs(best - Entity.X)))
-                {
-                    (best, leastOverlap) = (x, overlap);
-                }
+                var x = other.boxX + (side * (other.Width + Width) / 2);
+                Consider(x, RestingLift(x));
             }
+
+            Consider(other.boxX, other.BoxY - Entity.Y - ((other.Height + Height) / 2));
         }
 
-        TryAt(best);
+        TryAt(bestX, bestLift);
         face.X = (boxX - Entity.X) / fullScale - DigitPitch * FaceScale / 2;
         face.Y = boxLift / fullScale - DigitLift * FaceScale;
         placed = true;
+
+        void Consider(float x, float lift)
+        {
+            if (Math.Abs(x - Entity.X) > FarthestAside || lift < -Height)
+            {
+                return;
+            }
+
+            var overlap = TryAt(x, lift);
+            var nearer = Vector2.Distance(new(x, lift), new(Entity.X, RestingLift(Entity.X))) < Vector2.Distance(new(bestX, bestLift), new(Entity.X, RestingLift(Entity.X)));
+            if (overlap < leastOverlap || (overlap == leastOverlap && nearer))
+            {
+                (bestX, bestLift, leastOverlap) = (x, lift, overlap);
+            }
+        }
     }
 
     protected override void OnMove()
     {
         timer -= Time.Delta;
         LocalPosition = new Vector3(Entity.X, Entity.Y + RiseSpeed * Time.Delta, Depth);
+        risenOnFrame = Time.Frame;
         if (timer <= 0)
         {
             FadeAway();
@@ -120,13 +133,22 @@ public sealed class Effect_Num : EffectMain
         }
     }
 
-    /// <summary>Puts the middle of the digits at a point across the field, and answers how much other numbers would cover them.</summary>
-    private float TryAt(float x)
+    /// <summary>The width and the height of the digits at their full size, with a little room around them.</summary>
+    private float Width => unscaledWidth * fullScale;
+
+    private float Height => DigitHeight * FaceScale * fullScale;
+
+    /// <summary>The height of the middle of the digits, as it was before this frame's rise.</summary>
+    private float BoxY => Entity.Y + boxLift - (risenOnFrame == Time.Frame ? RiseSpeed * Time.Delta : 0);
+
+    /// <summary>How high the digits stand over the effect at a point across the field: lower the farther from the enemy.</summary>
+    private float RestingLift(float x) => (DigitLift * FaceScale - Math.Min(LowestDrop, LaneDrop * Math.Abs(x - Entity.X) / Width)) * fullScale;
+
+    /// <summary>Puts the middle of the digits at a point, and answers how much other numbers would cover them there.</summary>
+    private float TryAt(float x, float lift)
     {
-        var room = Math.Max(0, (Canvas.Width - width * fullScale) / 2);
-        boxX = Math.Clamp(x, -room, room);
-        var drop = Math.Min(LowestDrop, LaneDrop * Math.Abs(boxX - Entity.X) / (width * fullScale));
-        boxLift = (DigitLift * FaceScale - drop) * fullScale;
+        var room = Math.Max(0, (Canvas.Width - Width) / 2);
+        (boxX, boxLift) = (Math.Clamp(x, -room, room), lift);
         return OverlapWithOthers();
     }
 
@@ -139,8 +161,8 @@ public sealed class Effect_Num : EffectMain
         {
             if (pool[i] is Effect_Num { IsActive: true, placed: true } other && other != this)
             {
-                var across = (width * fullScale + other.width * other.fullScale) / 2 - Math.Abs(boxX - other.boxX);
-                var up = (DigitHeight * FaceScale * (fullScale + other.fullScale) / 2) - Math.Abs(Entity.Y + boxLift - other.Entity.Y - other.boxLift);
+                var across = ((Width + other.Width) / 2) - Math.Abs(boxX - other.boxX);
+                var up = ((Height + other.Height) / 2) - Math.Abs(BoxY - other.BoxY);
                 covered += Math.Max(0, across) * Math.Max(0, up);
             }
         }
