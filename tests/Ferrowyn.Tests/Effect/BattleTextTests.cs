@@ -82,6 +82,39 @@ public class BattleTextTests
     }
 
     [Fact]
+    public void Numbers_and_call_outs_that_would_cover_each_other_are_set_apart()
+    {
+        using var game = TestGame.InBattle(1);
+        var party = game.All<CharaBase>();
+        foreach (var (member, i) in party.Select((member, i) => (member, i)))
+        {
+            member.Enabled = false;
+            member.LocalPosition = new Vector3(-60 + (i * 30), 40 - (i * 20), 0);
+            EffectManager.main.EffectCreate<SkillSerihu>(EFFECT_TYPE.SkillSerihu).SettingSerihu(member, "Twin Swallows!");
+        }
+
+        (long Damage, float X)[] hits = [(3787, 0), (518, 0), (526, 40), (500, 70), (12, 0)];
+        foreach (var (damage, x) in hits)
+        {
+            var number = EffectManager.main.EffectCreate<Effect_Num>(EFFECT_TYPE.DamageNum);
+            number.setNum(damage, 1, Color.White, critical: false);
+            number.Position = new Vector3(x, 0, 0);
+        }
+
+        game.Run(0.3);
+        Rect[] bubbles = [.. game.All<SpeechBubble>().Select(bubble => bubble.Entity.GetInChildren<Sprite>()[0].CanvasBounds)];
+        Rect[] numbers = [.. game.All<DigitRow>().Select(row => row.Entity.GetInChildren<Sprite>().Select(digit => digit.CanvasBounds).Aggregate((a, b) => a.Union(b)))];
+        Assert.Equal((party.Count, hits.Length), (bubbles.Length, numbers.Length));
+        foreach (var drawn in new[] { bubbles, numbers })
+        {
+            for (var i = 0; i < drawn.Length; i++)
+            {
+                Assert.All(drawn[(i + 1)..], other => Assert.True(drawn[i].Intersect(other).IsEmpty, $"{drawn[i]} covers {other}"));
+            }
+        }
+    }
+
+    [Fact]
     public void A_sixth_touch_takes_the_burst_of_the_first()
     {
         using var engine = new TestEngine();

@@ -11,23 +11,32 @@ public sealed class Effect_Num : EffectMain
     private const float Depth = 200;
     private const float FaceScale = 1.35f;
 
-    /// <summary>A number has cleared the way for the next once it has risen this far.</summary>
-    private const float Clearance = 44;
+    /// <summary>The height of a digit picture, and how high the digits stand above the effect.</summary>
+    private const float DigitHeight = 46;
+    private const float DigitLift = 30;
 
-    /// <summary>Each lane lies this much lower than the one inside it, so that two numbers never read as one.</summary>
+    /// <summary>A number set aside lies this much lower for each of its widths away, so that two numbers never read as one.</summary>
     private const float LaneDrop = 22;
+    private const float LowestDrop = 2 * LaneDrop;
 
-    /// <summary>The columns that the numbers of a barrage spread over, in number widths from the enemy.</summary>
-    private static readonly int[] Lanes = [0, 1, -1, 2, -2];
+    /// <summary>The farthest that a number is set aside from its enemy, some two widths of a four-digit number.</summary>
+    private const float FarthestAside = 260;
 
     private readonly Entity face;
     private readonly DigitRow numList;
     private readonly Sprite CriticalObject;
     private Color settingColor;
     private float timer;
-    private float width;
+    private float unscaledWidth;
     private float fullScale = 1;
-    private int? lane;
+
+    /// <summary>Where the digits stand once placed: the middle across, and the height above the effect.</summary>
+    private float boxX;
+    private float boxLift;
+    private bool placed;
+
+    /// <summary>The frame in which the number last rose, so that one placed later in that frame is not misled by it.</summary>
+    private long risenOnFrame;
 
     public Effect_Num()
     {
@@ -47,30 +56,68 @@ public sealed class Effect_Num : EffectMain
         }
 
         var digits = numList.Show(Math.Clamp(num, 0, Largest));
-        numList.LocalPosition = new Vector3(digits * DigitPitch / 2, 30, 0);
+        numList.LocalPosition = new Vector3(digits * DigitPitch / 2, DigitLift, 0);
         numList.Entity.Tint = settingColor = col.WithAlpha(1);
         timer = digits * 0.25f + 0.25f;
         CriticalObject.SetActive(critical);
         Entity.SetScale(0);
-        (width, fullScale) = ((digits + 0.6f) * DigitPitch * FaceScale, big * 0.8f);
+        (unscaledWidth, fullScale) = ((digits + 0.6f) * DigitPitch * FaceScale, big * 0.8f);
         Tween.ScaleTo(Entity, fullScale, 0.25f, Ease.OutBack);
     }
 
-    protected override void OnStart() => (timer, lane) = (0, null);
+    protected override void OnStart() => (timer, placed, risenOnFrame) = (0, false, -1);
 
+    /// <summary>
+    /// Stands over the enemy unless other numbers are in the way there; then beside or beneath the nearest of them where
+    /// nothing covers it, or where the least does, not too far from the enemy.
+    /// </summary>
     protected override void OnFirstMove()
     {
-        lane = FreeLane();
-        var room = Math.Max(0, (Canvas.Width - width * fullScale) / 2);
-        var x = Math.Clamp(Entity.X + Lanes[lane.Value] * width * fullScale, -room, room);
-        face.X = (x - Entity.X) / fullScale - DigitPitch * FaceScale / 2;
-        face.Y = -LaneDrop * Math.Abs(Lanes[lane.Value]);
+        var (bestX, bestLift) = (Entity.X, RestingLift(Entity.X));
+        var leastOverlap = TryAt(bestX, bestLift);
+        var pool = EffectManager.main.GetEffectDataList(EFFECT_TYPE.DamageNum);
+        for (var i = 0; i < pool.Count && leastOverlap > 0; i++)
+        {
+            if (pool[i] is not Effect_Num { IsActive: true, placed: true } other || other == this)
+            {
+                continue;
+            }
+
+            for (var side = -1; side <= 1; side += 2)
+            {
+                var x = other.boxX + (side * (other.Width + Width) / 2);
+                Consider(x, RestingLift(x));
+            }
+
+            Consider(other.boxX, other.BoxY - Entity.Y - ((other.Height + Height) / 2));
+        }
+
+        TryAt(bestX, bestLift);
+        face.X = (boxX - Entity.X) / fullScale - DigitPitch * FaceScale / 2;
+        face.Y = boxLift / fullScale - DigitLift * FaceScale;
+        placed = true;
+
+        void Consider(float x, float lift)
+        {
+            if (Math.Abs(x - Entity.X) > FarthestAside || lift < -Height)
+            {
+                return;
+            }
+
+            var overlap = TryAt(x, lift);
+            var nearer = Vector2.Distance(new(x, lift), new(Entity.X, RestingLift(Entity.X))) < Vector2.Distance(new(bestX, bestLift), new(Entity.X, RestingLift(Entity.X)));
+            if (overlap < leastOverlap || (overlap == leastOverlap && nearer))
+            {
+                (bestX, bestLift, leastOverlap) = (x, lift, overlap);
+            }
+        }
     }
 
     protected override void OnMove()
     {
         timer -= Time.Delta;
         LocalPosition = new Vector3(Entity.X, Entity.Y + RiseSpeed * Time.Delta, Depth);
+        risenOnFrame = Time.Frame;
         if (timer <= 0)
         {
             FadeAway();
@@ -86,19 +133,40 @@ public sealed class Effect_Num : EffectMain
         }
     }
 
-    /// <summary>The first lane that no other number at this spot is still in.</summary>
-    private int FreeLane()
+    /// <summary>The width and the height of the digits at their full size, with a little room around them.</summary>
+    private float Width => unscaledWidth * fullScale;
+
+    private float Height => DigitHeight * FaceScale * fullScale;
+
+    /// <summary>The height of the middle of the digits, as it was before this frame's rise.</summary>
+    private float BoxY => Entity.Y + boxLift - (risenOnFrame == Time.Frame ? RiseSpeed * Time.Delta : 0);
+
+    /// <summary>How high the digits stand over the effect at a point across the field: lower the farther from the enemy.</summary>
+    private float RestingLift(float x) => (DigitLift * FaceScale - Math.Min(LowestDrop, LaneDrop * Math.Abs(x - Entity.X) / Width)) * fullScale;
+
+    /// <summary>Puts the middle of the digits at a point, and answers how much other numbers would cover them there.</summary>
+    private float TryAt(float x, float lift)
     {
-        var taken = 0;
+        var room = Math.Max(0, (Canvas.Width - Width) / 2);
+        (boxX, boxLift) = (Math.Clamp(x, -room, room), lift);
+        return OverlapWithOthers();
+    }
+
+    /// <summary>How much of this number, were it drawn now, other numbers on the field would cover.</summary>
+    private float OverlapWithOthers()
+    {
+        var covered = 0f;
         var pool = EffectManager.main.GetEffectDataList(EFFECT_TYPE.DamageNum);
         for (var i = 0; i < pool.Count; i++)
         {
-            if (pool[i] is Effect_Num { IsActive: true, lane: { } used } other && Vector2.Distance(other.LocalPosition.XY, LocalPosition.XY) < Clearance)
+            if (pool[i] is Effect_Num { IsActive: true, placed: true } other && other != this)
             {
-                taken |= 1 << used;
+                var across = ((Width + other.Width) / 2) - Math.Abs(boxX - other.boxX);
+                var up = ((Height + other.Height) / 2) - Math.Abs(BoxY - other.BoxY);
+                covered += Math.Max(0, across) * Math.Max(0, up);
             }
         }
 
-        return BitOperations.TrailingZeroCount(~taken) % Lanes.Length;
+        return covered;
     }
 }

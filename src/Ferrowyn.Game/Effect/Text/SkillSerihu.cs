@@ -4,10 +4,16 @@ namespace Ferrowyn.Game.Effect;
 public sealed class SkillSerihu : EffectMain
 {
     private const float Seconds = 2;
+    private const float StackGap = 4;
     private static readonly Vector3 OutOfView = new(5000, 5000, 0);
+
+    private static int callouts;
 
     private readonly SpeechBubble textBase;
     private float timer;
+
+    /// <summary>Later call-outs have higher numbers.</summary>
+    private int order;
 
     public SkillSerihu() =>
         textBase = Entity.Child(new SpeechBubble("fx_bubble", new Label(size: 28) { Width = 520, Color = Color.Hex(0x2b2033) }), 10, 36, -700);
@@ -19,6 +25,7 @@ public sealed class SkillSerihu : EffectMain
         textBase.SetText(text);
         targetChara = chara;
         timer = Seconds;
+        order = ++callouts;
         textBase.Entity.SetScale(0);
         Tween.ScaleTo(textBase.Entity, 1, 0.18f, Ease.OutBack);
     }
@@ -31,8 +38,33 @@ public sealed class SkillSerihu : EffectMain
         {
             Position = targetChara.GetAnimePointBase() + new Vector3(40, 110, 0);
             textBase.Lean(1);
+            RiseAboveEarlierCallouts();
         }
 
         EndWhenOver(ref timer);
+    }
+
+    /// <summary>Friends who call out side by side would hide each other's words, so a later bubble stands above an earlier one.</summary>
+    private void RiseAboveEarlierCallouts()
+    {
+        var pool = EffectManager.main.GetEffectDataList(EFFECT_TYPE.SkillSerihu);
+        for (var pass = 0; pass < pool.Count; pass++)
+        {
+            var moved = false;
+            for (var i = 0; i < pool.Count; i++)
+            {
+                if (pool[i] is SkillSerihu { IsActive: true } other && other.order < order
+                    && textBase.Bounds.Intersect(other.textBase.Bounds) is { IsEmpty: false })
+                {
+                    Entity.Y += other.textBase.Bounds.Max.Y + StackGap - textBase.Bounds.Min.Y;
+                    moved = true;
+                }
+            }
+
+            if (!moved)
+            {
+                return;
+            }
+        }
     }
 }

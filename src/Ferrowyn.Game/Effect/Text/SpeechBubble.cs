@@ -25,6 +25,9 @@ public sealed class SpeechBubble : Component
 
     public Vector2 Size => frame.Bounds.Size;
 
+    /// <summary>Where the body stands on the field, at its full size.</summary>
+    public Rect Bounds => new(body.Position.XY - Size / 2, body.Position.XY + Size / 2);
+
     public void SetText(string text)
     {
         Label.Text = text;
