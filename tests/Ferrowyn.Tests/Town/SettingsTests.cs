@@ -53,6 +53,8 @@ public class SettingsTests
         using var game = TestGame.InTown(Rich);
         MakeSpecialItemParameterWindow.MemoryBeforeItemData();
         TreasureBoxManager.main.SettingGiveBockTreasure(CHARA_KIND.CHARA_HIME, 0);
+        game.RunUntil(() => SaveLoad.MySystemData.getID() != WebApi.Unknown);
+        var oldPlayer = SaveLoad.MySystemData.getID();
         AgreeToDelete(game, 3);
         game.Tap(game.Dialog.OkButton);
         game.RunUntil(() => game.IsOpen(UI_TYPE.UI_LANGUAGE), limitSeconds: 5);
@@ -63,6 +65,10 @@ public class SettingsTests
         Assert.Equal(0, SaveLoad.MaterialData.GetShowGold());
         Assert.All(PlayerManager.main.getPlayers(), Assert.Null);
         Assert.Equal("", Markup.Strip(MakeSpecialItemParameterWindow.MakeSpecialItemParamaeter().Message));
+
+        // This machine's ranking board no longer lists the player who was deleted.
+        var board = RankingRows.Read(RankingRows.Parse(game.Host.Store.Get(LocalRankingBoard.StoreKey)!)!.Value)!;
+        Assert.DoesNotContain(board, row => row.Id == oldPlayer);
     }
 
     private static void AgreeToDelete(TestGame game, int times)

@@ -37,6 +37,7 @@ public static class SheetsCommand
 
         sheets.AddRange(SkillSheets.All);
         sheets.AddRange(EffectSheets.All);
+        sheets.Add(("touch", AddTouchBursts));
         return sheets;
     }
 
@@ -51,6 +52,28 @@ public static class SheetsCommand
             canvas.Clear();
             picture.Paint(canvas, bitmap.Width, bitmap.Height);
             sheet.Add(bitmap, picture.Name);
+        }
+    }
+
+    /// <summary>The burst under a finger, on a light and on a dark ground, and a sixth press that takes the first burst again.</summary>
+    private static void AddTouchBursts(Sheet sheet)
+    {
+        const int Frames = 8;
+        const float Seconds = 0.7f;
+        foreach (var ground in new[] { Palette.Paper, Palette.Ink })
+        {
+            using var engine = new TestEngine();
+            Theme.Cover(Scene.Root, ground);
+            Scene.Root.Child(new TouchEffectController());
+            engine.Step();
+            engine.Tap(Vector2.Zero);
+            sheet.NewRow();
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                var time = Seconds * frame / (Frames - 1);
+                sheet.AddFrame(Rect.Centred(new Vector2(FilmCell * 2)), 0.5f, frame == 0 ? "Touch" : $"{time:0.00}");
+                engine.Run(Seconds / (Frames - 1));
+            }
         }
     }
 

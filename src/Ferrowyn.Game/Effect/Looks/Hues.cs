@@ -8,6 +8,7 @@ public static class Hues
     public static readonly Color Snow = Color.Hex(0xe4f7ff);
     public static readonly Color Gold = Color.Hex(0xffd45e);
     public static readonly Color Glint = Color.Hex(0xfff8c8);
+    public static readonly Color Amber = Color.Hex(0xf5a623);
     public static readonly Color Volt = Color.Hex(0xffe24a);
     public static readonly Color Flame = Color.Hex(0xff8a2e);
     public static readonly Color Ember = Color.Hex(0xf0502e);

@@ -33,9 +33,10 @@ public static class ImpactLooks
         Smoke(Hues.Sand, 12, 90, 170, 0.9f).Scaled(1, 0.55f),
         Debris("fx_pebble", Color.White, 10, 32, 680));
 
-    /// <summary>The chime of light under a finger.</summary>
+    /// <summary>The chime of light under a finger. Its ring is amber, not white, so that it also shows on parchment.</summary>
     public static Look Touch() => new(
         Flare(Hues.Glint.WithAlpha(0.7f), 90, 0.25f),
-        Ring(Color.White, 100, 0.35f),
-        Twinkles("fx_spark", Hues.Gold, 6, 30, 62, 0.5f));
+        Ring(Hues.Amber, 104, 0.35f),
+        Ring(Color.White, 92, 0.3f),
+        Twinkles("fx_spark", Hues.Amber, 8, 30, 62, 0.5f));
 }

@@ -36,6 +36,16 @@ public sealed class LocalRankingBoard(IKeyValueStore store) : HttpMessageHandler
         return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) };
     }
 
+    /// <summary>Takes a player off the board, as when their save is deleted on this machine.</summary>
+    public static void Forget(IKeyValueStore store, long id)
+    {
+        if (store.Get(StoreKey) is { } stored && RankingRows.Parse(stored) is { } list && RankingRows.Read(list) is { } rows
+            && rows.RemoveAll(row => row.Id == id) > 0)
+        {
+            store.Set(StoreKey, RankingRows.Write(rows));
+        }
+    }
+
     private static string Enrol(List<RankingData> rows, NameValueCollection form)
     {
         var id = rows.Select(row => row.Id).DefaultIfEmpty().Max() + 1;

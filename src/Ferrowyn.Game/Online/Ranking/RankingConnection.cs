@@ -22,6 +22,15 @@ public sealed class RankingConnection
     private readonly string credential = Device.Setting(CredentialSetting) ?? "";
     private readonly Lazy<HttpClient> local = new(() => ClientOver(new LocalRankingBoard(Device.Store)));
 
+    /// <summary>Takes a player whose save is deleted off this machine's own board; a service elsewhere keeps its rows.</summary>
+    public static void ForgetLocalPlayer(long id)
+    {
+        if (Device.Setting(AddressSetting) is null)
+        {
+            LocalRankingBoard.Forget(Device.Store, id);
+        }
+    }
+
     /// <summary>Posts a body. The task's result is the reply, or null after any transport error.</summary>
     public async Task<string?> Post(string endpoint, HttpContent body)
     {

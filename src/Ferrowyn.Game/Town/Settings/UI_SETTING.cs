@@ -57,6 +57,7 @@ public sealed partial class UI_SETTING : UIBase
 
     private static void DeleteSave()
     {
+        RankingConnection.ForgetLocalPlayer(Save.getID());
         SaveLoad._InitializeSaveData();
         SaveLoad.SaveAll();
         MakeSpecialItemParameterWindow.Forget();

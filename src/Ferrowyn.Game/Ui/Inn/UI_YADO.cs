@@ -37,6 +37,13 @@ public sealed partial class UI_YADO : UIBase
         base.OpenMove();
         PlaceParty();
         UpdateOkIcon();
+
+        // A party that can no longer be powered up must not keep the inn waiting for it.
+        if (CustomChara.AdvanceTutorial())
+        {
+            SaveLoad.SaveAll();
+        }
+
         UpdateTutorial();
     }
 

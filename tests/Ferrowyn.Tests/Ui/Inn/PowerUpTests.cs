@@ -77,6 +77,23 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void A_party_that_can_no_longer_be_powered_up_is_let_out_of_the_inn()
+    {
+        using var game = TestGame.InTown(new GameSetup
+        {
+            StoryProgress = 4,
+            TutorialStep = TutorialStep.PowerUp,
+            Edit = save => save[SAVE_LONG_KIND.KIND_LONG_GOLD] = 9999,
+        });
+        game.Visit(UI_HOME_UnderUI.CANP);
+        Assert.Equal((TutorialStep.StartQuest, game.Text("Tutorial5")), (game.Stored[SAVE_KIND.KIND_TUTORIAL], game.Dialog.Title));
+
+        game.PressBack();
+        game.Tap("yadoUI2");
+        Assert.True(game.IsOpen(UI_TYPE.UI_SKILL_LEARNING));
+    }
+
+    [Fact]
     public void The_tutorials_hand_leads_through_three_power_ups()
     {
         using var game = AtPowerUp(30000, new GameSetup { StoryProgress = 4, TutorialStep = TutorialStep.PowerUp });

@@ -62,15 +62,19 @@ public sealed partial class CustomChara : UIBase
         UpdateAll();
     }
 
-    private static void AdvanceTutorial()
+    /// <summary>Ends the power-up step of the tutorial after three power-ups, or once no member can be powered up; tells whether it did.</summary>
+    public static bool AdvanceTutorial()
     {
         // No gold can be earned during this step, so it must also end once no power-up is within reach.
         var isDone = SaveLoad.MySaveLoadRecode.GetCharaPowerUp() >= TutorialPowerUps || !SaveLoad.IsOkCharaLevelUp();
-        if (isDone && SaveLoad.GetTutorialHelp() == TutorialStep.PowerUp)
+        if (!isDone || SaveLoad.GetTutorialHelp() != TutorialStep.PowerUp)
         {
-            SaveLoad.SetTutorialFirstHelp(TutorialStep.StartQuest);
-            DialogManager.main.Show("Tutorial5", "Tutorial6");
+            return false;
         }
+
+        SaveLoad.SetTutorialFirstHelp(TutorialStep.StartQuest);
+        DialogManager.main.Show("Tutorial5", "Tutorial6");
+        return true;
     }
 
     private void UpdateAll()
