@@ -81,15 +81,18 @@ public class BattleTextTests
         }
     }
 
-    [Fact]
-    public void Numbers_and_call_outs_that_would_cover_each_other_are_set_apart()
+    [Theory]
+    [InlineData(40)]
+    [InlineData(-60)]
+    public void Numbers_and_call_outs_that_would_cover_each_other_are_set_apart(float standingHeight)
     {
         using var game = TestGame.InBattle(1);
         var party = game.All<CharaBase>();
         foreach (var (member, i) in party.Select((member, i) => (member, i)))
         {
             member.Enabled = false;
-            member.LocalPosition = new Vector3(-60 + (i * 30), 40 - (i * 20), 0);
+            Tween.Stop(member.Entity);
+            member.LocalPosition = new Vector3(-60 + (i * 30), standingHeight - (i * 20), 0);
             EffectManager.main.EffectCreate<SkillSerihu>(EFFECT_TYPE.SkillSerihu).SettingSerihu(member, "Twin Swallows!");
         }
 
@@ -105,6 +108,7 @@ public class BattleTextTests
         Rect[] bubbles = [.. game.All<SpeechBubble>().Select(bubble => bubble.Entity.GetInChildren<Sprite>()[0].CanvasBounds)];
         Rect[] numbers = [.. game.All<DigitRow>().Select(row => row.Entity.GetInChildren<Sprite>().Select(digit => digit.CanvasBounds).Aggregate((a, b) => a.Union(b)))];
         Assert.Equal((party.Count, hits.Length), (bubbles.Length, numbers.Length));
+        Assert.All(bubbles, bubble => Assert.True(bubble.Max.Y <= 365, $"{bubble} reaches under the battle display"));
         foreach (var drawn in new[] { bubbles, numbers })
         {
             for (var i = 0; i < drawn.Length; i++)

@@ -5,6 +5,9 @@ public sealed class SkillSerihu : EffectMain
 {
     private const float Seconds = 2;
     private const float StackGap = 4;
+
+    /// <summary>The lower edge of the battle display, which no call-out may reach under.</summary>
+    private const float Ceiling = 365;
     private static readonly Vector3 OutOfView = new(5000, 5000, 0);
 
     private static int callouts;
@@ -38,14 +41,29 @@ public sealed class SkillSerihu : EffectMain
         {
             Position = targetChara.GetAnimePointBase() + new Vector3(40, 110, 0);
             textBase.Lean(1);
-            RiseAboveEarlierCallouts();
+            StandClearOfEarlierCallouts();
         }
 
         EndWhenOver(ref timer);
     }
 
-    /// <summary>Friends who call out side by side would hide each other's words, so a later bubble stands above an earlier one.</summary>
-    private void RiseAboveEarlierCallouts()
+    /// <summary>
+    /// Friends who call out side by side would hide each other's words, so a later bubble stands above an earlier one, or
+    /// below it where above would reach under the battle display.
+    /// </summary>
+    private void StandClearOfEarlierCallouts()
+    {
+        var home = Entity.Y;
+        StackBy(1);
+        if (textBase.Bounds.Max.Y > Ceiling)
+        {
+            Entity.Y = home;
+            StackBy(-1);
+        }
+    }
+
+    /// <summary>Moves the bubble up (1) or down (-1) until no earlier call-out covers it.</summary>
+    private void StackBy(int direction)
     {
         var pool = EffectManager.main.GetEffectDataList(EFFECT_TYPE.SkillSerihu);
         for (var pass = 0; pass < pool.Count; pass++)
@@ -56,7 +74,9 @@ public sealed class SkillSerihu : EffectMain
                 if (pool[i] is SkillSerihu { IsActive: true } other && other.order < order
                     && textBase.Bounds.Intersect(other.textBase.Bounds) is { IsEmpty: false })
                 {
-                    Entity.Y += other.textBase.Bounds.Max.Y + StackGap - textBase.Bounds.Min.Y;
+                    Entity.Y += direction > 0
+                        ? other.textBase.Bounds.Max.Y + StackGap - textBase.Bounds.Min.Y
+                        : other.textBase.Bounds.Min.Y - StackGap - textBase.Bounds.Max.Y;
                     moved = true;
                 }
             }
