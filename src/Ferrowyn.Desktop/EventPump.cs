@@ -31,6 +31,9 @@ internal sealed unsafe class EventPump(GameWindow window, DesktopHost host)
             case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 Input.Post(new InputEvent(InputKind.Enter));
                 break;
+            case SDL_Keycode.SDLK_A when (key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0:
+                Input.Post(new InputEvent(InputKind.SelectAll));
+                break;
         }
     }
 

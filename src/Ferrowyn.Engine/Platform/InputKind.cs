@@ -18,4 +18,7 @@ public enum InputKind
     Composition,
     Backspace,
     Enter,
+
+    /// <summary>Everything typed so far is to be selected, so that the next key replaces it.</summary>
+    SelectAll,
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ferrowyn.Engine.Widgets;
 
 /// <summary>One line of text that the user types, also through an input method. Its text lives in its label.</summary>
-/// <remarks>Editing begins with all the text selected, so that typing replaces it; a click puts the caret at its end.</remarks>
+/// <remarks>Editing begins with all the text selected, so that typing replaces it; a click puts the caret at its end, and select-all selects it again.</remarks>
 public sealed class TextInput : Widget
 {
     private const double BlinkSeconds = 0.5;
@@ -73,6 +73,12 @@ public sealed class TextInput : Widget
         if (input.Kind == InputKind.Enter)
         {
             EndEditing();
+            return;
+        }
+
+        if (input.Kind == InputKind.SelectAll)
+        {
+            allSelected = true;
             return;
         }
 

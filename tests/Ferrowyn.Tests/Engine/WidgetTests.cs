@@ -54,6 +54,12 @@ public sealed class WidgetTests : TestEngine
         Assert.Equal("勇者A🔔", field.Text);
         Send(new InputEvent(InputKind.Backspace));
         Assert.Equal("勇者A", field.Text);
+
+        Tap(field);
+        Type("B");
+        Send(new InputEvent(InputKind.SelectAll));
+        Type("C");
+        Assert.Equal("C", field.Text);
     }
 
     [Theory]

@@ -10,6 +10,7 @@ public sealed class PartyMemberList : Component
     private const int Button_Member = 0;
     private const int Object_Button = 0;
     private const int Object_None = 1;
+    private const float CardWidth = 172;
 
     private readonly UI_PARTY_SELECT ui_PartySelect;
     private readonly List<ViewLabels> memberIconList = [];
@@ -43,14 +44,15 @@ public sealed class PartyMemberList : Component
 
     private static ViewLabels MakeIcon()
     {
+        // Narrower than the gap between two cards, so that the outer ones keep clear of the screen's edges.
         var root = new Entity("Member");
-        var empty = Theme.Panel(root, 186, 116, style: PanelStyle.Dark).Entity;
-        Theme.LightText(empty, Messages.Get("partyEmpty"), 0, 0, 160, Theme.SmallText);
-        var card = Room.Card(root, 186, 116);
-        var face = Theme.Icon(card.Entity, "", 66, -40, 19);
-        var level = Theme.Text(card.Entity, "", 42, 16, 80, Theme.SmallText);
-        var name = Theme.Text(card.Entity, "", 0, -28, 166, Theme.SmallText);
-        var index = Theme.LightText(root, "", -82, 50);
+        var empty = Theme.Panel(root, CardWidth, 116, style: PanelStyle.Dark).Entity;
+        Theme.LightText(empty, Messages.Get("partyEmpty"), 0, 0, 150, Theme.SmallText);
+        var card = Room.Card(root, CardWidth, 116);
+        var face = Theme.Icon(card.Entity, "", 66, -36, 19);
+        var level = Theme.Text(card.Entity, "", 40, 16, 76, Theme.SmallText);
+        var name = Theme.Text(card.Entity, "", 0, -28, 156, Theme.SmallText);
+        var index = Theme.LightText(root, "", -72, 50);
         return root.Add(new ViewLabels { objs = [card.Entity, empty], labels = [index, name, level], sprites = [face], buttons = [card] });
     }
 
