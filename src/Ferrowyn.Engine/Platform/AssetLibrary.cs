@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Ferrowyn.Engine.Platform;
@@ -8,7 +9,7 @@ public sealed class AssetLibrary(string root)
     public const string InstrumentsPath = "Instruments.txt";
 
     private readonly Lazy<ArtLibrary> art = new(() => new ArtLibrary(Path.Combine(root, "Art")));
-    private readonly Dictionary<string, RigData> rigs = [];
+    private readonly ConcurrentDictionary<string, RigData> rigs = [];
     private readonly Dictionary<string, AudioClip> sounds = [];
     private Lazy<Orchestra>? orchestra;
 
@@ -41,6 +42,7 @@ public sealed class AssetLibrary(string root)
         }
     }
 
+    /// <summary>May be called from any thread; all of them get the same figure.</summary>
     public RigData? Rig(string name)
     {
         var path = $"Rigs/{name}.json";
@@ -51,7 +53,7 @@ public sealed class AssetLibrary(string root)
 
         try
         {
-            return rigs[name] = RigReader.Read(json, this);
+            return rigs.GetOrAdd(name, RigReader.Read(json, this));
         }
         catch (Exception failure) when (failure is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException)
         {
