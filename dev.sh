@@ -6,7 +6,7 @@ source "$root/scripts/system-packages.sh"
 
 tool=Ferrowyn.Tools
 packages=("${TEXT_PACKAGES[@]}")
-if [ "${1:-}" = bench-window ]; then
+if [ "${1:-}" = bench-window ] || [ "${1:-}" = power-cuts ]; then
   tool=Ferrowyn.WindowBench
   packages+=("${WINDOW_PACKAGES[@]}" xvfb xdotool openbox)
 fi

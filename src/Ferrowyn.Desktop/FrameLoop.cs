@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Ferrowyn.Desktop;
 
@@ -13,10 +14,12 @@ internal sealed class FrameLoop
     private readonly EventPump events;
     private readonly FramePacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private Task<SKBitmap>? icon;
 
-    public FrameLoop(GameWindow window, DesktopHost host, SceneView view)
+    /// <param name="icon">The window's icon, set once it is painted, so that the first picture need not wait for it.</param>
+    public FrameLoop(GameWindow window, DesktopHost host, SceneView view, Task<SKBitmap> icon)
     {
-        (this.window, this.host, this.view) = (window, host, view);
+        (this.window, this.host, this.view, this.icon) = (window, host, view, icon);
         events = new EventPump(window, host);
         events.DeviceReset += view.Rerasterise;
     }
@@ -64,6 +67,13 @@ internal sealed class FrameLoop
         if (!Runtime.IsPaused)
         {
             view.Draw();
+        }
+
+        if (icon is { IsCompleted: true })
+        {
+            using var pixels = icon.Result;
+            window.SetIcon(pixels);
+            icon = null;
         }
     }
 }

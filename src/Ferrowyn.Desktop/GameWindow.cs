@@ -89,14 +89,19 @@ internal sealed unsafe class GameWindow : IDisposable
         return new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
     }
 
-    public void SetIcon(Picture? picture)
+    /// <summary>The pixels of the window's icon, with straight alpha. May be called from any thread.</summary>
+    public static SKBitmap PaintIcon(Picture? picture)
     {
         using var painted = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(painted);
         canvas.Clear();
         picture?.Paint(canvas, IconSide, IconSide);
         using var pixels = painted.PeekPixels();
-        using var icon = SdlTexture.Unpremultiply(pixels);
+        return SdlTexture.Unpremultiply(pixels);
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);

@@ -10,6 +10,9 @@ try
 {
     Precompiler.Start();
     var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
+
+    // The first picture drawn from art costs a good part of a second; paid here, it is paid while the window opens.
+    var icon = Task.Run(() => GameWindow.PaintIcon(assets.Art.Get("app_icon")));
     using var store = DataFolder.Open();
     using var window = new GameWindow(GameApp.Title);
     using var audio = new AudioOutput();
@@ -23,9 +26,8 @@ try
     GameApp.Start();
     using var graphics = new SdlGraphics(window);
     using var view = new SceneView(window, graphics, assets);
-    window.SetIcon(assets.Art.Get("app_icon"));
     window.Show();
-    new FrameLoop(window, host, view).Run();
+    new FrameLoop(window, host, view, icon).Run();
     return 0;
 }
 catch (CannotStartException failure)

@@ -10,8 +10,8 @@ using Ferrowyn.Tools.Sounds;
 
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-// It needs SDL, and so is a program of its own, which dev.sh starts in place of this one.
-const string WindowBenchUsage = "bench-window [--executable PATH]";
+// These need SDL, and so are a program of their own, which dev.sh starts in place of this one.
+string[] windowUsages = ["bench-window [--executable PATH]", "power-cuts [--times 100] [--executable PATH]"];
 
 (string Usage, Action<Arguments> Run)[] commands =
 [
@@ -28,7 +28,7 @@ const string WindowBenchUsage = "bench-window [--executable PATH]";
 
 if (args.Length == 0 || Array.Find(commands, command => command.Usage.Split(' ')[0] == args[0]).Run is not { } run)
 {
-    Console.Error.WriteLine(string.Join('\n', commands.Select(command => command.Usage).Append(WindowBenchUsage).Select(usage => "./dev.sh " + usage)));
+    Console.Error.WriteLine(string.Join('\n', commands.Select(command => command.Usage).Concat(windowUsages).Select(usage => "./dev.sh " + usage)));
     return 2;
 }
 

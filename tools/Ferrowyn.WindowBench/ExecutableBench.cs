@@ -6,26 +6,23 @@ namespace Ferrowyn.WindowBench;
 internal sealed class ExecutableBench(VirtualDesktop desktop, string executable)
 {
     private const int Starts = 5;
-    private const float Density = 0.75f;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan BattleLength = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan RestLength = TimeSpan.FromSeconds(5);
 
     public void Measure(Scorecard card)
     {
-        var (savedGame, clicks) = Rehearse();
+        var (savedGame, clicks) = RehearsedBattle.Prepare(desktop);
         card.Add("first_picture_new_game_s", MedianStart(desktop.NewFolder()), atMost: 1.5);
         card.Add("first_picture_saved_game_s", MedianStart(savedGame), atMost: 1.5);
 
         var game = Start(savedGame);
-        var window = desktop.Xdotool($"search --sync --onlyvisible --name {GameApp.Title}");
+        var window = RehearsedBattle.Window(desktop);
         foreach (var point in clicks)
         {
-            Thread.Sleep(BetweenClicks);
-            var pixel = new Vector2(point.X + Canvas.Width / 2, Canvas.Height / 2 - point.Y) * Density;
-            desktop.Xdotool($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} click 1");
+            Thread.Sleep(RehearsedBattle.BetweenClicks);
+            RehearsedBattle.Click(desktop, window, point);
         }
 
         Thread.Sleep(BattleLength);
@@ -69,34 +66,6 @@ internal sealed class ExecutableBench(VirtualDesktop desktop, string executable)
                 throw new CheckFailedException($"Never saw {what}.");
             }
         }
-    }
-
-    /// <summary>Plays from the title into an auto battle without a window; answers the save it began with, and where it tapped.</summary>
-    private (string Folder, List<Vector2> Clicks) Rehearse()
-    {
-        using var game = TestGame.AtTitle(new GameSetup { AutoBattle = true });
-        var folder = desktop.NewFolder();
-        using var store = new FileStore(folder);
-        store.Set(SaveSystemData.THIS_TAG, game.Host.Store.Entries[SaveSystemData.THIS_TAG]);
-
-        List<Vector2> clicks = [];
-        game.Stepped += () => clicks.AddRange(Input.PointerPressed ? [Input.Pointer] : []);
-        Action[] steps =
-        [
-            () => game.Tap("TitleMsg1"),
-            () => game.Visit(UI_HOME_UnderUI.BATTLE),
-            () => game.Tap("StageSelectKind1"),
-            () => game.Tap("QuestBoardGo"),
-            () => game.Tap(game.Dialog.YesButton!),
-        ];
-        foreach (var step in steps)
-        {
-            game.Run(BetweenClicks.TotalSeconds);
-            step();
-        }
-
-        game.RunUntil(() => game.State == GAME_SCENE.BATTLE_SCENE);
-        return (folder, clicks);
     }
 
     private double MedianStart(string dataFolder)

@@ -3,6 +3,7 @@ using Ferrowyn.WindowBench;
 
 // SDL reads the display's name as the process starts, so the frames are timed by a second copy of this program.
 const string OnDisplay = "frames";
+const string PowerCutsCommand = "power-cuts";
 
 try
 {
@@ -15,7 +16,15 @@ try
     }
 
     using var desktop = new VirtualDesktop();
-    var executable = new Arguments(args).Text("executable") ?? Path.Combine(Repository.Root, "artifacts/bin/Ferrowyn.Desktop/release/Ferrowyn");
+    var arguments = new Arguments(args);
+    var executable = arguments.Text("executable") ?? Path.Combine(Repository.Root, "artifacts/bin/Ferrowyn.Desktop/release/Ferrowyn");
+    if (args is [PowerCutsCommand, ..])
+    {
+        new PowerCuts(desktop, executable).Measure(arguments.Number("times", 100), card);
+        card.ThrowOnMisses();
+        return 0;
+    }
+
     new ExecutableBench(desktop, executable).Measure(card);
     var exitCode = desktop.RunAloud("dotnet", $"\"{typeof(FrameBench).Assembly.Location}\" {OnDisplay}");
     card.ThrowOnMisses();

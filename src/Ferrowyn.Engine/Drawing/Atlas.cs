@@ -26,10 +26,13 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
 
     public float PixelsPerUnit => pixelsPerUnit;
 
-    /// <summary>Rasterises pictures on a background thread, so that none stalls a frame when it first shows. The largest go first.</summary>
-    public void Prepare(IEnumerable<Picture> coming) => new Thread(() =>
+    /// <summary>
+    /// Finds the pictures and rasterises them on a background thread, so that neither the search for them nor the first
+    /// showing of one stalls a frame. The largest go first.
+    /// </summary>
+    public void Prepare(Func<IEnumerable<Picture>> coming) => new Thread(() =>
     {
-        foreach (var picture in coming.OrderByDescending(picture => picture.Bounds.Width * picture.Bounds.Height).TakeWhile(_ => !disposed))
+        foreach (var picture in coming().OrderByDescending(picture => picture.Bounds.Width * picture.Bounds.Height).TakeWhile(_ => !disposed))
         {
             RasterOf(picture);
         }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Ferrowyn.Engine.Platform;
@@ -8,7 +9,7 @@ public sealed class AssetLibrary(string root)
     public const string InstrumentsPath = "Instruments.txt";
 
     private readonly Lazy<ArtLibrary> art = new(() => new ArtLibrary(Path.Combine(root, "Art")));
-    private readonly Dictionary<string, RigData?> rigs = [];
+    private readonly ConcurrentDictionary<string, RigData?> rigs = [];
     private readonly Dictionary<string, AudioClip?> sounds = [];
     private Lazy<Orchestra>? orchestra;
 
@@ -41,15 +42,8 @@ public sealed class AssetLibrary(string root)
         }
     }
 
-    public RigData? Rig(string name)
-    {
-        if (!rigs.TryGetValue(name, out var rig))
-        {
-            rigs[name] = rig = ReadRig($"Rigs/{name}.json");
-        }
-
-        return rig;
-    }
+    /// <summary>May be called from any thread; all of them get the same figure.</summary>
+    public RigData? Rig(string name) => rigs.GetOrAdd(name, key => ReadRig($"Rigs/{key}.json"));
 
     public AudioClip? Sound(string path)
     {

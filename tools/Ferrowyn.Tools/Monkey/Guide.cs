@@ -16,7 +16,7 @@ internal sealed class Guide(TestGame game, Random random)
         : Eyes.PointedButton ?? FrontScreen() switch
         {
             UI_TOPSTAGE_SEL board => AnyOf(board.NormalButton, board.BossButton, board.BossButton, board.SpecialButton, board.RevengeButton),
-            UI_STAGESEL list => AnyOf([.. list.Rows.Select(row => row.StartButton)]) ?? WayOut(),
+            UI_STAGESEL list => AnyOf([.. list.Rows.Where(HasTriesLeft).Select(row => row.StartButton)]) ?? WayOut(),
             UI_HOME home => AnyOf(home.underUI[UI_HOME_UnderUI.BATTLE].Button),
             UI_Battle => null,
             _ => WayOut(),
@@ -25,6 +25,13 @@ internal sealed class Guide(TestGame game, Random random)
     private static UIBase? FrontScreen() => UIManager.Instance.GetUIs()
         .Where(screen => screen is { IsOpen: true } and not (UI_Auto_Result_Gage or UI_BOSS_MSG))
         .MaxBy(screen => (screen is not (UI_HOME or UI_Battle), screen is UI_Battle, screen.Entity.Order, screen.Entity.Parent!.Children.Index().First(child => child.Item == screen.Entity).Index));
+
+    /// <summary>A player passes over a training quest that says it has no tries left.</summary>
+    private bool HasTriesLeft(StageRow row)
+    {
+        var stages = game.Manager.stageDataSaveLoad;
+        return row.Stage is not { } stage || !stages.GetRandomStage().Contains(stage.stageId) || stages.IsPlayRandomStage(stage.stageId);
+    }
 
     private Button? Answer(DialogBase dialog, bool agree) => dialog.DialogButtonType switch
     {
