@@ -8,7 +8,6 @@ Log.ErrorWritten += Console.Error.WriteLine;
 
 try
 {
-    NativeHeap.Tune();
     Precompiler.Start();
     var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
 

@@ -16,7 +16,6 @@ internal sealed class FrameBench(SceneView view, SdlGraphics graphics)
 
     public static void Measure(Scorecard card)
     {
-        NativeHeap.Tune();
         Precompiler.Start();
         using var window = new GameWindow(GameApp.Title);
         using var audio = new AudioOutput();
