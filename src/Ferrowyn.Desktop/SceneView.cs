@@ -49,7 +49,7 @@ internal sealed class SceneView : IDisposable
     private DrawList NewDrawList()
     {
         var list = new DrawList(graphics, window.PixelsPerUnit);
-        list.Atlas.Prepare(assets.DrawnPictures);
+        list.Atlas.Prepare(assets.DrawnPictures, GameApp.ArtShownFirst);
         return list;
     }
 }

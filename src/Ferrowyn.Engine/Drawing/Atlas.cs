@@ -28,11 +28,15 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
 
     /// <summary>
     /// Finds the pictures and rasterises them on a background thread, so that neither the search for them nor the first
-    /// showing of one stalls a frame. The largest go first.
+    /// showing of one stalls a frame. Those of the files that begin with one of <paramref name="shownFirst"/> go first;
+    /// then, the largest first.
     /// </summary>
-    public void Prepare(Func<IEnumerable<Picture>> coming) => new Thread(() =>
+    public void Prepare(Func<IEnumerable<Picture>> coming, IReadOnlyList<string> shownFirst) => new Thread(() =>
     {
-        foreach (var picture in coming().OrderByDescending(picture => picture.Bounds.Width * picture.Bounds.Height).TakeWhile(_ => !disposed))
+        var ordered = coming()
+            .OrderBy(picture => !shownFirst.Any(start => picture.File.StartsWith(start, StringComparison.Ordinal)))
+            .ThenByDescending(picture => picture.Bounds.Width * picture.Bounds.Height);
+        foreach (var picture in ordered.TakeWhile(_ => !disposed))
         {
             RasterOf(picture);
         }

@@ -5,6 +5,10 @@ public static class GameApp
 {
     public const string Title = "Ferrowyn";
 
+    /// <summary>The sheets of the title and of the town, which every sitting opens on: they are rasterised before the rest.</summary>
+    public static IReadOnlyList<string> ArtShownFirst { get; } =
+        ["Art/Title/", "Art/Town/", "Art/Theme/", "Art/Rewards/currencies.svg", "Art/Enemies/slimes.svg"];
+
     /// <summary>Starts a run on a freshly booted engine; nothing of an earlier run in this process is left but its store.</summary>
     public static void Start()
     {
