@@ -40,6 +40,25 @@ public class SoundTests
     }
 
     [Fact]
+    public async Task Of_the_other_stages_music_only_the_last_track_heard_is_kept()
+    {
+        using var game = TestGame.InTown();
+        game.Run(0.2f);
+        SOUND_TYPE_BGM[] heard = [SOUND_TYPE_BGM.mirai, SOUND_TYPE_BGM.boss, SOUND_TYPE_BGM.stageSelect, SOUND_TYPE_BGM.mirai, SOUND_TYPE_BGM.pi, SOUND_TYPE_BGM.battleSougen];
+        foreach (var track in heard)
+        {
+            SoundBgm.main.playBgm(track);
+            game.Run(0.2f);
+        }
+
+        Assert.Equal([false, true, true, true], new[] { "mirai", "pi", "boss", "stageSelect" }.Select(name => Assets.Sound("Music/" + name)!.IsHeld));
+
+        SoundBgm.main.playBgm(SOUND_TYPE_BGM.mirai);
+        Assert.NotEmpty(await Music.Clip!.Prepare());
+        Assert.Equal((true, false), (Assets.Sound("Music/mirai")!.IsHeld, Assets.Sound("Music/pi")!.IsHeld));
+    }
+
+    [Fact]
     public void Volumes_of_zero_are_silence()
     {
         using var game = TestGame.InTown();

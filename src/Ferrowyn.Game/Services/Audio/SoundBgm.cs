@@ -10,6 +10,7 @@ public sealed class SoundBgm : Component
     // The mixer jumps between the loop points itself; a switch made here, once a frame, would be heard.
     private readonly AudioSource _source;
     private readonly double[] oldTimer = new double[(int)SOUND_TYPE_BGM.Max];
+    private SOUND_TYPE_BGM lastStageMusic;
     private bool play;
     private bool end;
     private float feadval;
@@ -41,6 +42,7 @@ public sealed class SoundBgm : Component
 
         var track = MusicTrack.Of(sound);
         _source.Clip = clip;
+        ReleaseOtherStageMusic(sound);
         _source.Loop = (track.loopStartTimer, track.loopEndTimer);
         _source.Playhead = first ? 0 : oldTimer[(int)sound];
         UpdateVoluem();
@@ -96,6 +98,25 @@ public sealed class SoundBgm : Component
     {
         ClipOf(SOUND_TYPE_BGM.battleSougen)?.Preload();
         ClipOf(SOUND_TYPE_BGM.boss)?.Preload();
+    }
+
+    /// <summary>
+    /// The tracks of the quest board, the meadow and the bosses are heard in every sitting and stay made. Of the other
+    /// stages' tracks only the last one heard is kept, ready for the next round of the same quest: each is some 4 MB.
+    /// </summary>
+    private void ReleaseOtherStageMusic(SOUND_TYPE_BGM sound)
+    {
+        if (sound is SOUND_TYPE_BGM.stageSelect or SOUND_TYPE_BGM.battleSougen or SOUND_TYPE_BGM.boss)
+        {
+            return;
+        }
+
+        if (lastStageMusic != SOUND_TYPE_BGM.none && lastStageMusic != sound)
+        {
+            ClipOf(lastStageMusic)?.Release();
+        }
+
+        lastStageMusic = sound;
     }
 
     private void playOn() => play = true;
