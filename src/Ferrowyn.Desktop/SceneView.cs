@@ -24,6 +24,7 @@ internal sealed class SceneView : IDisposable
     /// <summary>The quads of the present frame, with all their pixels in textures.</summary>
     public ReadOnlySpan<Quad> Compose()
     {
+        NativeHeap.CountFrame();
         FollowDensity();
         return drawList.Build(window.PixelsPerUnit);
     }

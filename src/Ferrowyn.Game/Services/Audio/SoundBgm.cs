@@ -7,10 +7,12 @@ public sealed class SoundBgm : Component
     private const float PreloadDelay = 3f;
     private const float FadePerFrame = Time.FixedStep / 5f;
 
+    // Like the clips that it lets go of, it belongs to the process rather than to one sitting.
+    private static SOUND_TYPE_BGM lastStageMusic;
+
     // The mixer jumps between the loop points itself; a switch made here, once a frame, would be heard.
     private readonly AudioSource _source;
     private readonly double[] oldTimer = new double[(int)SOUND_TYPE_BGM.Max];
-    private SOUND_TYPE_BGM lastStageMusic;
     private bool play;
     private bool end;
     private float feadval;
