@@ -3,7 +3,11 @@ using System.Collections.Concurrent;
 namespace Ferrowyn.Engine.Drawing;
 
 /// <summary>Pictures and glyphs rasterised at one density, on first use or ahead of it, and put into textures when they are drawn.</summary>
-/// <remarks>Small ones share pages and stay. A large one has a texture of its own for as long as it is in use.</remarks>
+/// <remarks>
+/// Small ones share pages; a large one has a texture of its own. A texture that has gone undrawn from one sweep to the
+/// next is let go of, and so are the pages drawn least lately while the pages hold more than their budget. What was on
+/// them is put into a page again when it is next drawn.
+/// </remarks>
 public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
 {
     private const int PageSide = 1024;
@@ -11,20 +15,28 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
     /// <summary>Anything larger would waste more of a page than a texture of its own costs.</summary>
     private const int LargestPacked = 256;
 
-    /// <summary>A large picture loses its texture when it has not been drawn from one sweep to the next.</summary>
+    /// <summary>More than one screen's worth of small pictures and glyphs, so that going back and forth costs nothing.</summary>
+    private const int PageBudget = 6;
+
     private const int FramesPerSweep = 10 * Time.FramesPerSecond;
+
+    /// <summary>Over its budget, a page drawn since then is kept, as it would be put together again at once.</summary>
+    private const int FramesInUse = 2 * Time.FramesPerSecond;
 
     private readonly Dictionary<Picture, Region?> pictures = [];
     private readonly Dictionary<GlyphImage, Region?> glyphs = [];
-    private readonly List<ITexture> textures = [];
+    private readonly List<Page> textures = [];
     private readonly List<Shelf> shelves = [];
     private readonly ConcurrentDictionary<Picture, Lazy<Raster?>> rasters = [];
-    private ITexture? page;
+    private Page? page;
     private int pageUsed;
     private long frame;
     private volatile bool disposed;
 
     public float PixelsPerUnit => pixelsPerUnit;
+
+    /// <summary>The textures held now.</summary>
+    public int TextureCount => textures.Count;
 
     /// <summary>
     /// Finds the pictures and rasterises them on a background thread, so that neither the search for them nor the first
@@ -46,7 +58,7 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
     public void Dispose()
     {
         disposed = true;
-        textures.ForEach(texture => texture.Dispose());
+        textures.ForEach(texture => texture.Texture.Dispose());
     }
 
     internal void BeginFrame()
@@ -56,14 +68,12 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
             return;
         }
 
-        foreach (var (picture, region) in pictures)
+        textures.FindAll(texture => texture != page && frame - texture.LastDrawn > FramesPerSweep).ForEach(LetGo);
+        var pages = textures.FindAll(texture => !texture.IsOwn && texture != page);
+        pages.Sort((one, other) => one.LastDrawn.CompareTo(other.LastDrawn));
+        foreach (var old in pages.Take(pages.Count + 1 - PageBudget).TakeWhile(old => frame - old.LastDrawn > FramesInUse))
         {
-            if (region is { OwnsTexture: true } && frame - region.LastDrawn > FramesPerSweep)
-            {
-                pictures.Remove(picture);
-                textures.Remove(region.Texture);
-                region.Texture.Dispose();
-            }
+            LetGo(old);
         }
     }
 
@@ -74,7 +84,7 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
             pictures[picture] = region = Place(RasterOf(picture));
         }
 
-        region?.LastDrawn = frame;
+        region?.Page.LastDrawn = frame;
         return region;
     }
 
@@ -85,6 +95,7 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
             glyphs[glyph] = region = Place(Raster.Of(glyph, pixelsPerUnit));
         }
 
+        region?.Page.LastDrawn = frame;
         return region;
     }
 
@@ -98,9 +109,29 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
         }
 
         var isLarge = Math.Max(raster.Width, raster.Height) > LargestPacked;
-        var (texture, x, y) = isLarge ? (NewTexture(raster.Width, raster.Height), 0, 0) : ShelfFor(raster).Take(raster.Width);
-        raster.UploadTo(texture, x, y);
-        return new Region(texture, new Rect(x + 1, y + 1, x + raster.Width - 1, y + raster.Height - 1), raster.Area, isLarge);
+        var (texture, x, y) = isLarge ? (NewTexture(raster.Width, raster.Height, isOwn: true), 0, 0) : ShelfFor(raster).Take(raster.Width);
+        raster.UploadTo(texture.Texture, x, y);
+        return new Region(texture, new Rect(x + 1, y + 1, x + raster.Width - 1, y + raster.Height - 1), raster.Area);
+    }
+
+    private void LetGo(Page texture)
+    {
+        Forget(pictures);
+        Forget(glyphs);
+        shelves.RemoveAll(shelf => shelf.Page == texture);
+        textures.Remove(texture);
+        texture.Texture.Dispose();
+
+        void Forget<T>(Dictionary<T, Region?> placed) where T : notnull
+        {
+            foreach (var (key, region) in placed)
+            {
+                if (region?.Page == texture)
+                {
+                    placed.Remove(key);
+                }
+            }
+        }
     }
 
     private Shelf ShelfFor(Raster raster)
@@ -113,7 +144,7 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
 
         if (page is null || pageUsed + height > PageSide)
         {
-            (page, pageUsed) = (NewTexture(PageSide, PageSide), 0);
+            (page, pageUsed) = (NewTexture(PageSide, PageSide, isOwn: false), 0);
         }
 
         shelves.Add(new Shelf(page, pageUsed, height));
@@ -121,26 +152,38 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
         return shelves[^1];
     }
 
-    private ITexture NewTexture(int width, int height)
+    private Page NewTexture(int width, int height, bool isOwn)
     {
-        textures.Add(graphics.CreateTexture(width, height));
+        textures.Add(new Page(graphics.CreateTexture(width, height), isOwn) { LastDrawn = frame });
         return textures[^1];
     }
 
     /// <summary>Where the pixels of something are, and what area in units they cover.</summary>
-    internal sealed record Region(ITexture Texture, Rect Texels, Rect Area, bool OwnsTexture)
+    internal sealed record Region(Page Page, Rect Texels, Rect Area)
     {
+        public ITexture Texture => Page.Texture;
+    }
+
+    /// <summary>A texture, shared by small pictures and glyphs or the own one of a large picture.</summary>
+    internal sealed class Page(ITexture texture, bool isOwn)
+    {
+        public ITexture Texture => texture;
+
+        public bool IsOwn => isOwn;
+
         public long LastDrawn { get; set; }
     }
 
     /// <summary>A strip of a page that is filled from the left.</summary>
-    private sealed class Shelf(ITexture page, int top, int height)
+    private sealed class Shelf(Page page, int top, int height)
     {
+        public Page Page => page;
+
         public int Height => height;
 
         public int Used { get; private set; }
 
-        public (ITexture, int, int) Take(int width)
+        public (Page, int, int) Take(int width)
         {
             Used += width;
             return (page, Used - width, top);

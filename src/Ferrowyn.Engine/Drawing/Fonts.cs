@@ -49,7 +49,7 @@ public static class Fonts
     {
         if (!Families.TryGetValue(name, out var font))
         {
-            Families[name] = font = SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold) is { } face ? Measurer(face) : null;
+            Families[name] = font = SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold) is { } face ? Measurer(FontFiles.OpenBold(name) ?? face) : null;
         }
 
         return font;

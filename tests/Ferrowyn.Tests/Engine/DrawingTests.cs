@@ -99,6 +99,59 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Pages_over_their_budget_are_let_go_of_least_lately_drawn_first_and_what_was_on_them_comes_back_whole()
+    {
+        // Each of these fills a sixteenth of a page, so that a group of 64 takes four pages.
+        var symbols = string.Concat(Enumerable.Range(0, 128).Select(i => $"""<symbol id="ball{i}" viewBox="-10 -10 20 20" data-detail="30"><circle r="9"/></symbol>"""));
+        using var folder = new TemporaryFolder(("Art/balls.svg", $"""<svg xmlns="http://www.w3.org/2000/svg">{symbols}</svg>"""));
+        using var engine = new TestEngine(assets: new AssetLibrary(folder.Path));
+        var groups = new[] { Group(0), Group(64) };
+        // A density of its own, so that no other test's art shares the pages.
+        var screen = SoftwareScreen.At(0.4f);
+        var atlas = screen.DrawList.Atlas;
+
+        groups[1].SetActive(false);
+        using var first = screen.Render();
+        Show(1);
+        using var second = screen.Render();
+        Assert.InRange(atlas.TextureCount, 8, 9);
+
+        Frames(10 * Time.FramesPerSecond);
+        Assert.Equal(6, atlas.TextureCount);
+        using var secondAgain = screen.Render();
+        Assert.Equal(second.Bytes, secondAgain.Bytes);
+
+        Show(0);
+        using var firstAgain = screen.Render();
+        Assert.Equal(first.Bytes, firstAgain.Bytes);
+
+        Entity Group(int start)
+        {
+            var group = Scene.Root.Child("balls");
+            for (var i = start; i < start + 64; i++)
+            {
+                group.Child(new Sprite($"ball{i}"), (i % 8 - 4) * 30, (i / 8 % 8 - 4) * 30);
+            }
+
+            return group;
+        }
+
+        void Show(int shown)
+        {
+            groups[shown].SetActive(true);
+            groups[1 - shown].SetActive(false);
+        }
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                screen.DrawList.Build(0.4f);
+            }
+        }
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         using var engine = new TestEngine();

@@ -79,6 +79,23 @@ public sealed class WidgetTests : TestEngine
     }
 
     [Fact]
+    public void An_east_asian_family_read_through_a_stream_has_the_glyphs_of_the_mapped_one()
+    {
+        using var mapped = SkiaSharp.SKFontManager.Default.MatchFamily("Noto Sans CJK KR", SkiaSharp.SKFontStyle.Bold);
+        using var streamed = FontFiles.OpenBold("Noto Sans CJK KR");
+        if (!OperatingSystem.IsLinux())
+        {
+            // Elsewhere the system's own font manager keeps the faces.
+            Assert.Null(streamed);
+            return;
+        }
+
+        Assert.Equal(mapped.GetGlyphs("별의 용 勇者 Lv"), streamed!.GetGlyphs("별의 용 勇者 Lv"));
+        Assert.Equal((mapped.FamilyName, mapped.FontWeight), (streamed.FamilyName, streamed.FontWeight));
+        Assert.Null(FontFiles.OpenBold("No Such Family"));
+    }
+
+    [Fact]
     public void Text_that_cannot_fit_says_so_unless_it_may_be_cut()
     {
         var label = screen.Child(new Label(new string('W', 40), 20) { Width = 80 });
