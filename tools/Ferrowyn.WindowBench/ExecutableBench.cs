@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Ferrowyn.WindowBench;
 
-/// <summary>Measures the built executable from the outside: its start, its memory in a battle, and its rest while minimised.</summary>
+/// <summary>
+/// Measures the built executable from the outside: its start, its memory in a battle and after a tour of the town and of
+/// the quest board's stages, and its rest while minimised.
+/// </summary>
 internal sealed class ExecutableBench(VirtualDesktop desktop, string executable)
 {
     private const int Starts = 5;
@@ -13,21 +16,14 @@ internal sealed class ExecutableBench(VirtualDesktop desktop, string executable)
 
     public void Measure(Scorecard card)
     {
-        var (savedGame, clicks) = RehearsedBattle.Prepare(desktop);
+        var battle = Rehearsal.Battle(desktop);
         card.Add("first_picture_new_game_s", MedianStart(desktop.NewFolder()), atMost: 1.5);
-        card.Add("first_picture_saved_game_s", MedianStart(savedGame), atMost: 1.5);
+        card.Add("first_picture_saved_game_s", MedianStart(battle.Folder), atMost: 1.5);
 
-        var game = Start(savedGame);
-        var window = RehearsedBattle.Window(desktop);
-        foreach (var point in clicks)
-        {
-            Thread.Sleep(RehearsedBattle.BetweenClicks);
-            RehearsedBattle.Click(desktop, window, point);
-        }
-
+        var (game, window) = Play(battle);
         Thread.Sleep(BattleLength);
         game.Refresh();
-        card.Add("resident_peak_mb", game.PeakWorkingSet64 / 1e6, atMost: 300);
+        card.Add("resident_in_battle_mb", game.PeakWorkingSet64 / 1e6, atMost: 300);
 
         desktop.Xdotool($"windowminimize --sync {window}");
         Thread.Sleep(RestLength);
@@ -35,7 +31,22 @@ internal sealed class ExecutableBench(VirtualDesktop desktop, string executable)
         desktop.Xdotool($"windowactivate --sync {window}");
         Await(() => desktop.ShowsPicture, "the restored window");
         Stop(game);
-        CheckBattleWasFought(savedGame);
+        CheckBattleWasFought(battle.Folder);
+
+        var tour = Rehearsal.Tour(desktop);
+        (game, _) = Play(tour);
+        game.Refresh();
+        card.Add("resident_after_tour_mb", game.PeakWorkingSet64 / 1e6, atMost: 300);
+        Stop(game);
+    }
+
+    private (Process Game, string Window) Play(Rehearsal rehearsal)
+    {
+        var game = Start(rehearsal.Folder);
+        var shown = Stopwatch.StartNew();
+        var window = Rehearsal.Window(desktop);
+        rehearsal.Replay(desktop, window, shown);
+        return (game, window);
     }
 
     private static void CheckBattleWasFought(string dataFolder)

@@ -13,6 +13,9 @@ internal sealed class PowerCuts(VirtualDesktop desktop, string executable)
     /// <summary>Enough for the clicks into a battle and its first victories.</summary>
     private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(40);
 
+    /// <summary>Long enough for the game to load its save and show its title.</summary>
+    private static readonly TimeSpan TitleLength = TimeSpan.FromSeconds(4);
+
     private static readonly string SaveName = Uri.EscapeDataString(SaveSystemData.THIS_TAG) + ".txt";
 
     private enum Moment
@@ -29,7 +32,8 @@ internal sealed class PowerCuts(VirtualDesktop desktop, string executable)
 
     public void Measure(int times, Scorecard card)
     {
-        var (folder, clicks) = RehearsedBattle.Prepare(desktop);
+        var battle = Rehearsal.Battle(desktop);
+        var folder = battle.Folder;
         var savePath = Path.Combine(folder, SaveName);
         var random = new Random(times);
         var (cutWhileWriting, cutMidWrite) = (0, 0);
@@ -39,7 +43,7 @@ internal sealed class PowerCuts(VirtualDesktop desktop, string executable)
         {
             var game = desktop.StartGame(executable, folder);
             var moment = (Moment)(cut % 3);
-            var (sawWrite, wasWriting) = PlayUntilCut(game, moment, clicks, savePath, random);
+            var (sawWrite, wasWriting) = PlayUntilCut(game, moment, battle, savePath, random);
             cutWhileWriting += wasWriting ? 1 : 0;
             game.Kill();
             game.WaitForExit();
@@ -91,13 +95,13 @@ internal sealed class PowerCuts(VirtualDesktop desktop, string executable)
     }
 
     /// <summary>Clicks its way into a battle until the moment comes; answers whether a save was written, and whether one was being written at the cut.</summary>
-    private (bool SawWrite, bool WasWriting) PlayUntilCut(Process game, Moment moment, List<Vector2> clicks, string savePath, Random random)
+    private (bool SawWrite, bool WasWriting) PlayUntilCut(Process game, Moment moment, Rehearsal battle, string savePath, Random random)
     {
         var temporary = savePath + ".tmp";
         var lastSave = File.GetLastWriteTimeUtc(savePath);
         var started = DateTime.UtcNow;
         Await(() => desktop.ShowsPicture || game.HasExited, "the first picture");
-        var window = RehearsedBattle.Window(desktop);
+        var window = Rehearsal.Window(desktop);
         var randomCut = LongestLife * random.NextDouble();
         var nextClick = 0;
         DateTime? cutAt = null;
@@ -116,10 +120,7 @@ internal sealed class PowerCuts(VirtualDesktop desktop, string executable)
                 return (saved || writing, writing);
             }
 
-            if (nextClick < clicks.Count && clock.Elapsed > RehearsedBattle.BetweenClicks * (nextClick + 1))
-            {
-                RehearsedBattle.Click(desktop, window, clicks[nextClick++]);
-            }
+            nextClick = battle.GiveDue(desktop, window, clock.Elapsed, nextClick);
         }
 
         throw new CheckFailedException($"The game ended by itself: {game.StandardError.ReadToEnd()}");
@@ -130,7 +131,7 @@ internal sealed class PowerCuts(VirtualDesktop desktop, string executable)
     {
         var game = desktop.StartGame(executable, folder);
         Await(() => desktop.ShowsPicture || game.HasExited, "the first picture after the last cut");
-        Thread.Sleep(RehearsedBattle.BetweenClicks);
+        Thread.Sleep(TitleLength);
         game.Kill();
         game.WaitForExit();
         Await(() => !desktop.ShowsPicture, "the window close");

@@ -25,6 +25,9 @@ public sealed class StartingSave(string name, Func<Random, GameSetup?> draw)
     public static StartingSave Named(string name) => Array.Find([New, Mid, Finished, Solo], save => save.Name == name)
         ?? throw new CheckFailedException($"--save takes new, mid, finished or solo, not \"{name}\".");
 
+    /// <summary>How such a save is set up; null for a new game.</summary>
+    public GameSetup? Setup(Random random) => draw(random);
+
     /// <summary>Starts the game on a machine of its own that holds such a save.</summary>
     public TestGame Launch(Random random) => draw(random) is { } setup ? TestGame.AtTitle(setup) : TestGame.Launch(seed: random.Next());
 
