@@ -10,6 +10,9 @@ internal static class Precompiler
 
     public static void Start() => new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code" }.Start();
 
+    /// <summary>Once the game has booted: runs a first ranking refresh on a scratch board in the background, for the code that it needs.</summary>
+    public static Task RehearseRanking() => Task.Run(RankingConnection.Rehearse);
+
     private static void CompileAll()
     {
         foreach (var type in typeof(Runtime).Assembly.GetTypes().Concat(typeof(GameApp).Assembly.GetTypes()))

@@ -24,6 +24,7 @@ try
     });
     Runtime.Boot(host, assets, Environment.TickCount);
     GameApp.Start();
+    _ = Precompiler.RehearseRanking();
     using var graphics = new SdlGraphics(window);
     using var view = new SceneView(window, graphics, assets);
     window.Show();

@@ -36,6 +36,7 @@ internal sealed class FrameBench(SceneView view, SdlGraphics graphics)
     private void WaitAtTitle()
     {
         using var game = TestGame.AtTitle();
+        _ = Precompiler.RehearseRanking();
         view.Draw();
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeAtTitle; view.Draw())
         {

@@ -16,7 +16,7 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
     private const int LargestPacked = 256;
 
     /// <summary>More than one screen's worth of small pictures and glyphs, so that going back and forth costs nothing.</summary>
-    private const int PageBudget = 6;
+    private const int PageBudget = 4;
 
     private const int FramesPerSweep = 10 * Time.FramesPerSecond;
 

@@ -117,7 +117,7 @@ public sealed class DrawingTests
         Assert.InRange(atlas.TextureCount, 8, 9);
 
         Frames(10 * Time.FramesPerSecond);
-        Assert.Equal(6, atlas.TextureCount);
+        Assert.Equal(4, atlas.TextureCount);
         using var secondAgain = screen.Render();
         Assert.Equal(second.Bytes, secondAgain.Bytes);
 

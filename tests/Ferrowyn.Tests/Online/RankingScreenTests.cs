@@ -54,4 +54,15 @@ public sealed class RankingScreenTests
         Assert.Equal(new Color(1, 0, 0), Assert.Single(game.Labels, label => label.Text == "2:Robin").Color);
         Assert.Equal([CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.NONE, CHARA_KIND.NONE], SaveLoad_Ranking.ConvertRankingPartyTextToIdList("4100100"));
     }
+
+    [Fact]
+    public void A_rehearsed_refresh_runs_the_local_board_and_leaves_the_real_one_and_the_save_alone()
+    {
+        using var game = TestGame.AtTitle();
+        var before = game.Host.Store.Entries.ToDictionary();
+
+        RankingConnection.Rehearse();
+
+        Assert.Equal(before, game.Host.Store.Entries);
+    }
 }

@@ -20,7 +20,33 @@ public sealed class RankingConnection
 
     private readonly string? address = Device.Setting(AddressSetting);
     private readonly string credential = Device.Setting(CredentialSetting) ?? "";
-    private readonly Lazy<HttpClient> local = new(() => ClientOver(new LocalRankingBoard(Device.Store)));
+    private readonly Lazy<HttpClient> local;
+
+    public RankingConnection() => local = new(() => ClientOver(new LocalRankingBoard(Device.Store)));
+
+    private RankingConnection(IKeyValueStore board) => local = new(() => ClientOver(new LocalRankingBoard(board)));
+
+    /// <summary>
+    /// Without a service, has this machine's own board answer a first sitting's posts on a scratch store. Run off the
+    /// frame thread, it compiles the code of a request and of the board, which the first refresh would otherwise
+    /// compile in the frame in which the town first appears.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var connection = new RankingConnection(new ScratchStore());
+        if (connection.address is not null)
+        {
+            return;
+        }
+
+        foreach (var endpoint in (string[])[RankingEndpoints.CreateId, RankingEndpoints.Post])
+        {
+            string[] fields = [WebApi.Id_path, WebApi.Party_path, WebApi.Name_path, WebApi.BattlePower_path, WebApi.Score_path, WebApi.Tutorial_path,
+                WebApi.BossKill_path, WebApi.Kakin_path, WebApi.Time_path];
+            using var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field, "1")));
+            connection.Post(endpoint, form).GetAwaiter().GetResult();
+        }
+    }
 
     /// <summary>Takes a player whose save is deleted off this machine's own board; a service elsewhere keeps its rows.</summary>
     public static void ForgetLocalPlayer(long id)
@@ -59,5 +85,14 @@ public sealed class RankingConnection
         {
             return null;
         }
+    }
+
+    private sealed class ScratchStore : IKeyValueStore
+    {
+        private readonly Dictionary<string, string> entries = [];
+
+        public string? Get(string key) => entries.GetValueOrDefault(key);
+
+        public void Set(string key, string value) => entries[key] = value;
     }
 }
