@@ -68,10 +68,16 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
             return;
         }
 
-        textures.FindAll(texture => texture != page && frame - texture.LastDrawn > FramesPerSweep).ForEach(LetGo);
-        var pages = textures.FindAll(texture => !texture.IsOwn && texture != page);
-        pages.Sort((one, other) => one.LastDrawn.CompareTo(other.LastDrawn));
-        foreach (var old in pages.Take(pages.Count + 1 - PageBudget).TakeWhile(old => frame - old.LastDrawn > FramesInUse))
+        // Without allocating, as a steady frame allocates nothing.
+        for (var i = textures.Count - 1; i >= 0; i--)
+        {
+            if (textures[i] != page && frame - textures[i].LastDrawn > FramesPerSweep)
+            {
+                LetGo(textures[i]);
+            }
+        }
+
+        while (CountPages() > PageBudget && LeastLatelyDrawnPage() is { } old && frame - old.LastDrawn > FramesInUse)
         {
             LetGo(old);
         }
@@ -114,22 +120,55 @@ public sealed class Atlas(IGraphics graphics, float pixelsPerUnit) : IDisposable
         return new Region(texture, new Rect(x + 1, y + 1, x + raster.Width - 1, y + raster.Height - 1), raster.Area);
     }
 
+    private int CountPages()
+    {
+        var count = 0;
+        foreach (var texture in textures)
+        {
+            count += texture.IsOwn ? 0 : 1;
+        }
+
+        return count;
+    }
+
+    /// <summary>Of the pages other than the one being filled.</summary>
+    private Page? LeastLatelyDrawnPage()
+    {
+        Page? oldest = null;
+        foreach (var texture in textures)
+        {
+            if (!texture.IsOwn && texture != page && (oldest is null || texture.LastDrawn < oldest.LastDrawn))
+            {
+                oldest = texture;
+            }
+        }
+
+        return oldest;
+    }
+
     private void LetGo(Page texture)
     {
-        Forget(pictures);
-        Forget(glyphs);
-        shelves.RemoveAll(shelf => shelf.Page == texture);
+        Forget(pictures, texture);
+        Forget(glyphs, texture);
+        for (var i = shelves.Count - 1; i >= 0; i--)
+        {
+            if (shelves[i].Page == texture)
+            {
+                shelves.RemoveAt(i);
+            }
+        }
+
         textures.Remove(texture);
         texture.Texture.Dispose();
+    }
 
-        void Forget<T>(Dictionary<T, Region?> placed) where T : notnull
+    private static void Forget<T>(Dictionary<T, Region?> placed, Page texture) where T : notnull
+    {
+        foreach (var (key, region) in placed)
         {
-            foreach (var (key, region) in placed)
+            if (region?.Page == texture)
             {
-                if (region?.Page == texture)
-                {
-                    placed.Remove(key);
-                }
+                placed.Remove(key);
             }
         }
     }
