@@ -39,10 +39,10 @@ public sealed class RankingConnection
             return;
         }
 
+        string[] fields = [WebApi.Id_path, WebApi.Party_path, WebApi.Name_path, WebApi.BattlePower_path, WebApi.Score_path, WebApi.Tutorial_path,
+            WebApi.BossKill_path, WebApi.Kakin_path, WebApi.Time_path];
         foreach (var endpoint in (string[])[RankingEndpoints.CreateId, RankingEndpoints.Post])
         {
-            string[] fields = [WebApi.Id_path, WebApi.Party_path, WebApi.Name_path, WebApi.BattlePower_path, WebApi.Score_path, WebApi.Tutorial_path,
-                WebApi.BossKill_path, WebApi.Kakin_path, WebApi.Time_path];
             using var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field, "1")));
             connection.Post(endpoint, form).GetAwaiter().GetResult();
         }
