@@ -20,10 +20,29 @@ public class HomeScreenTests
         game.Run(1);
         foreach (var building in TownBuilding.All.OrderBy(building => building.Slot != slot))
         {
-            game.Tap(building.Doorstep + new Vector2(0, 100));
+            game.Tap(bar[building.Slot].Button);
         }
 
         Assert.Equal(RouteManager.main[TownBuilding.All.Single(building => building.Slot == slot).Point], PlayerManagerMap.main.getTargetWayObj());
+    }
+
+    [Fact]
+    public void Only_the_bar_walks_the_party_and_a_tap_on_a_building_does_nothing()
+    {
+        using var game = TestGame.InTown();
+        game.Run(1);
+        var first = PlayerManagerMap.main.getTargetWayObj();
+        foreach (var building in TownBuilding.All)
+        {
+            game.Tap(building.Doorstep);
+            game.Tap(building.Doorstep + new Vector2(0, 100));
+            game.Run(1);
+            Assert.Same(first, PlayerManagerMap.main.getTargetWayObj());
+        }
+
+        Assert.False(UIManager.Instance.is_UI_OpenToOutside(UI_TYPE.UI_HOME));
+        game.Tap(game.Find<UI_HOME_UnderUI>()[RANK].Button);
+        Assert.Same(RouteManager.main[RouteManager.TownRouteNames.PointRank], PlayerManagerMap.main.getTargetWayObj());
     }
 
     [Fact]
