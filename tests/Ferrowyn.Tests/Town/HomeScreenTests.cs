@@ -20,10 +20,29 @@ public class HomeScreenTests
         game.Run(1);
         foreach (var building in TownBuilding.All.OrderBy(building => building.Slot != slot))
         {
-            game.Tap(building.Doorstep + new Vector2(0, 100));
+            game.Tap(bar[building.Slot].Button);
         }
 
         Assert.Equal(RouteManager.main[TownBuilding.All.Single(building => building.Slot == slot).Point], PlayerManagerMap.main.getTargetWayObj());
+    }
+
+    [Fact]
+    public void Only_the_bar_walks_the_party_and_a_tap_on_a_building_does_nothing()
+    {
+        using var game = TestGame.InTown();
+        game.Run(1);
+        var first = PlayerManagerMap.main.getTargetWayObj();
+        foreach (var building in TownBuilding.All)
+        {
+            game.Tap(building.Doorstep);
+            game.Tap(building.Doorstep + new Vector2(0, 100));
+            game.Run(1);
+            Assert.Same(first, PlayerManagerMap.main.getTargetWayObj());
+        }
+
+        Assert.False(UIManager.Instance.is_UI_OpenToOutside(UI_TYPE.UI_HOME));
+        game.Tap(game.Find<UI_HOME_UnderUI>()[RANK].Button);
+        Assert.Same(RouteManager.main[RouteManager.TownRouteNames.PointRank], PlayerManagerMap.main.getTargetWayObj());
     }
 
     [Fact]
@@ -65,5 +84,50 @@ public class HomeScreenTests
         SaveLoad.MySystemData.player_Levels[0] -= 10;
         game.Step();
         Assert.Equal((before, false), (Shown(), status.AddBattlePowerLabel.IsActive));
+    }
+
+    // Steps as "size*times", in the order in which they are taken.
+    [Theory]
+    [InlineData(1, "1")]
+    [InlineData(7, "1*7")]
+    [InlineData(150, "100 10*4 1*10")]
+    [InlineData(2000, "300*2 100*13 10*9 1*10")]
+    public void Every_rise_steps_from_three_seconds_on_every_tenth_and_chimes_on_every_other_step(long rise, string steps)
+    {
+        using var game = TestGame.InTown();
+        game.Run(1);
+        var status = game.Find<UITopStatus>();
+        long Shown() => long.Parse(Markup.Strip(status.BattlePowerLabel.Text));
+        var chimes = new HashSet<AudioSource>();
+        bool Chimed()
+        {
+            var playing = SoundManager.main.Entity.GetInChildren<AudioSource>().Where(source => source.IsPlaying && source.Clip?.Name == "point").ToHashSet();
+            var chimed = playing.Except(chimes).Any();
+            chimes = playing;
+            return chimed;
+        }
+
+        var before = SaveLoad.CalculationBattlePoint();
+        GameManager.getInstance().specialItemDataBase.specialItemStatus.AddDamages[(int)SaveLoad.MySystemData.party_List[0]] += rise;
+        Assert.Equal(before + rise, SaveLoad.CalculationBattlePoint());
+        game.Step();
+        Assert.Equal((before, $"[ff0707]+{rise}"), (Shown(), status.AddBattlePowerLabel.Text));
+
+        var shownAt = Time.Frame;
+        var taken = new List<(long Frame, long Step, bool Chime, bool RiseShown)>();
+        for (var last = before; status.AddBattlePowerLabel.IsActive && Time.Frame - shownAt < 10 * Time.FramesPerSecond; last = Shown())
+        {
+            game.Step();
+            var chimed = Chimed();
+            if (Shown() != last || chimed)
+            {
+                taken.Add((Time.Frame - shownAt, Shown() - last, chimed, status.AddBattlePowerLabel.IsActive));
+            }
+        }
+
+        var sizes = steps.Split(' ').SelectMany(run => run.Split('*') is [var size, var times] ? Enumerable.Repeat(long.Parse(size), int.Parse(times)) : [long.Parse(run)]).ToList();
+        var expected = sizes.Select((size, index) => ((long)(180 + (6 * index)), size, index % 2 == 0, index < sizes.Count - 1));
+        Assert.Equal(expected, taken);
+        Assert.Equal(before + rise, Shown());
     }
 }

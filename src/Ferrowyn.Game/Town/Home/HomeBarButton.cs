@@ -23,15 +23,6 @@ public sealed class HomeBarButton : Component
 
     public bool HasBadge => badge.ActiveSelf || counter.ActiveSelf;
 
-    /// <summary>Does what a click would, if the button is usable.</summary>
-    public void Press()
-    {
-        if (Button.Enabled)
-        {
-            Button.OnClick?.Invoke();
-        }
-    }
-
     public void SetUsable(bool usable) => Button.SetUsable(usable, ButtonGreying.Dark);
 
     public void ShowBadge(bool show) => badge.SetActive(show);

@@ -92,6 +92,7 @@ public sealed class UITopStatus : Component
         CristalLabel.SetNumber(SaveLoad.MaterialData.GetShowCristal());
     }
 
+    // Other count-ups may be stepping the same shown value, so each wait is followed by a fresh look at the gap.
     private IEnumerable<Wait> CountUp()
     {
         if (nowBattlePower < affterBattlePower)
@@ -101,15 +102,19 @@ public sealed class UITopStatus : Component
             yield return Wait.Seconds(CountDelay);
         }
 
-        for (var step = 0; (nowBattlePower += StepFor(affterBattlePower - nowBattlePower)) < affterBattlePower; step++)
+        for (var step = 0; nowBattlePower < affterBattlePower; step++)
         {
+            nowBattlePower += StepFor(affterBattlePower - nowBattlePower);
             ShowCount();
             if (step % 2 == 0)
             {
                 SoundManager.main.Play(SOUND_TYPE.point);
             }
 
-            yield return Wait.Seconds(CountStepSeconds);
+            if (nowBattlePower < affterBattlePower)
+            {
+                yield return Wait.Seconds(CountStepSeconds);
+            }
         }
 
         SettingLabelTrueBattlePower(isFirst: false);

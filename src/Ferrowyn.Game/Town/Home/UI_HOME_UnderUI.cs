@@ -14,11 +14,9 @@ public sealed class UI_HOME_UnderUI : Component
     private const float BUTTON_DISTANCE = 130;
 
     private readonly HomeBarButton?[] _underButtons = new HomeBarButton?[MAX_BUTTON];
-    private readonly Entity buildingButtons;
 
     public UI_HOME_UnderUI()
     {
-        buildingButtons = Entity.Child("Buildings", 0, -CentreY);
         var board = Entity.Child(new Sprite("town_bar", Canvas.Width + 20, 148));
         board.Entity.Rotation = 180;
         board.Entity.Add(new Widget(Canvas.Width, 148));
@@ -27,7 +25,6 @@ public sealed class UI_HOME_UnderUI : Component
         {
             var button = _underButtons[building.Slot] = Entity.Child(new HomeBarButton(building), SlotX(building.Slot), -2);
             button.Button.OnClick = () => WalkTo(building);
-            buildingButtons.Child(new Button(250, 270), building.Doorstep.X, building.Doorstep.Y + 125).OnClick = button.Press;
         }
 
         TutorialObject = Entity.Child("Tutorial");
@@ -64,8 +61,6 @@ public sealed class UI_HOME_UnderUI : Component
 
     // Refreshed before the bar can be pressed, so that no quick finger slips past the tutorial.
     protected override void Activated() => UpdateUnderUI();
-
-    protected override void Update() => buildingButtons.SetActive(!IsTownCovered);
 
     private static float SlotX(int slot) => (slot - MAX_BUTTON / 2) * BUTTON_DISTANCE;
 
