@@ -40,8 +40,8 @@ public sealed class RankingClientTests
     [InlineData(Top, 200, "HUGE", 3)]
     [InlineData(Top, 200, "null", 3)]
     [InlineData(Top, 200, "<html>", 3)]
-    [InlineData(Top, 200, "{}", 4)]
-    [InlineData(Top, 200, """[{"Id":5,"Score":9,"BattlePower":7}]""", 4)]
+    [InlineData(Around, 500, ThreeRows, 4)]
+    [InlineData(Around, 200, "", 4)]
     [InlineData(Around, 200, "{]", 4)]
     public void A_bad_answer_ends_the_refresh_without_success(string endpoint, int status, string body, int expectedRequests)
     {
@@ -54,6 +54,34 @@ public sealed class RankingClientTests
         Assert.Equal(expectedRequests, server.Requests.Count);
         Assert.False(game.Manager.GetRankingSuccess());
         Assert.Equal(0, SaveLoad.MySystemData.getFirstLoad());
+    }
+
+    [Theory]
+    [InlineData(Top, """[{"Id":5,"Name":"あかり","Party":"045","Score":9,"BattlePower":7}]""")]
+    [InlineData(Top, """[{"Id":"5","Name":7,"Party":"045","Score":"9","BattlePower":"7"}]""")]
+    [InlineData(Around, """[{"Id":"5","Name":"あかり","Party":"045","BattlePower":"7"}]""")]
+    [InlineData(Around, """[{"Id":"5","Score":"nine","BattlePower":"7"}]""")]
+    [InlineData(Top, """[{"Id":"5","Score":"99999999999999999999","BattlePower":"7"}]""")]
+    [InlineData(Around, """[{"Id":"77","Score":"1","BattlePower":"1"},"77"]""")]
+    [InlineData(Top, "[null]")]
+    [InlineData(Top, "{}")]
+    [InlineData(Around, "\"rows\"")]
+    [InlineData(Around, "345")]
+    public void A_list_whose_rows_cannot_be_read_is_dropped_and_the_refresh_still_succeeds(string endpoint, string body)
+    {
+        using var server = new RankingServer(asked => asked == endpoint ? (200, body) : Healthy(asked));
+        using var game = Connected(server.Address);
+        Await(game, game.Manager.GetRankingSuccess);
+
+        Assert.Equal([CreateId, Post, Top, Around], server.Requests.Select(request => request.Path.Replace("/kaihatu/ferrowyn/", "")));
+        var stored = SaveFormat.Read(Convert.FromBase64String(game.Host.Store.Get(SaveSystemData.THIS_TAG)!));
+        Assert.Equal((1, 1), (SaveLoad.MySystemData.getFirstLoad(), stored.getFirstLoad()));
+
+        var (dropped, read) = endpoint == Top
+            ? (SaveLoad.RankingData.GetTopRanking(), SaveLoad.RankingData.GetAroundRanking())
+            : (SaveLoad.RankingData.GetAroundRanking(), SaveLoad.RankingData.GetTopRanking());
+        Assert.Equal(Enumerable.Repeat(0L, 30), dropped.Select(row => row.Id));
+        Assert.Equal([5, 6, 77], read.Select(row => row.Id));
     }
 
     [Fact]

@@ -122,7 +122,6 @@ public sealed class WebApi(GameManager gameManager)
 
     private IEnumerable<Wait> RankingGetterService()
     {
-        var bothRead = true;
         foreach (var endpoint in (string[])[RankingEndpoints.Top, RankingEndpoints.Around])
         {
             var request = Send(endpoint, Form(("id", Save.getID())));
@@ -134,10 +133,10 @@ public sealed class WebApi(GameManager gameManager)
                 yield break;
             }
 
+            // A list whose rows cannot be read is dropped: the cache keeps the one it had, and the refresh goes on.
             if (RankingRows.Read(list) is not { } rows)
             {
-                TraceFailure(request);
-                bothRead = false;
+                Trace(endpoint + ": unreadable rows, list dropped");
             }
             else if (endpoint == RankingEndpoints.Top)
             {
@@ -149,13 +148,9 @@ public sealed class WebApi(GameManager gameManager)
             }
         }
 
-        if (bothRead)
-        {
-            Save.setFirstLoad(1);
-        }
-
+        Save.setFirstLoad(1);
         SaveLoad.SaveAll();
-        _loadSuccess = bothRead;
+        _loadSuccess = true;
     }
 
     private Request Send(string endpoint, HttpContent body)
