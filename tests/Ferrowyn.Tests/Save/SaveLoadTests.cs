@@ -140,6 +140,8 @@ public class SaveLoadTests
             }),
             ("save_RaidStage", save => save.save_RaidStage.Insert(1, 300), save => { }),
             ("save_RandomStage", save => save.save_RandomStage.Add(-1), save => { }),
+            ("save_RaidStage", save => save.save_RaidStage.Add(299), save => { }),
+            ("save_RandomStage", save => save.save_RandomStage.Insert(0, 11), save => { }),
             ("Ranking_Top_Id", save => save.Ranking_Top_Id = [.. Enumerable.Repeat(5L, 29)], save => save.Ranking_Top_Id = new long[30]),
             ("Ranking_Around_Name", save => save.Ranking_Around_Name = [.. Enumerable.Repeat("Slime", 31)], save => { }),
         ];

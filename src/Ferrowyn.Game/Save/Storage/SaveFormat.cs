@@ -114,13 +114,25 @@ public static class SaveFormat
 
         MendParty(save.party_List);
         MendSpecialItems(save);
-        foreach (var (name, stages) in new[] { (nameof(save.save_RaidStage), save.save_RaidStage), (nameof(save.save_RandomStage), save.save_RandomStage) })
+        Predicate<int> outside = id => id is < 0 or >= SaveSystemData.StageCapacity;
+        var range = $"outside 0 to {SaveSystemData.StageCapacity - 1}";
+        DropOffers(nameof(save.save_RaidStage), save.save_RaidStage, outside, range);
+        DropOffers(nameof(save.save_RandomStage), save.save_RandomStage, outside, range);
+    }
+
+    /// <summary>Drops the offered stages that are no quest of the stage table. A training place of 0 is an empty one.</summary>
+    public static void DropUnknownStages(SaveSystemData save, IReadOnlySet<int> stageIds)
+    {
+        DropOffers(nameof(save.save_RaidStage), save.save_RaidStage, id => !stageIds.Contains(id), "which is no quest");
+        DropOffers(nameof(save.save_RandomStage), save.save_RandomStage, id => id != 0 && !stageIds.Contains(id), "which is no quest");
+    }
+
+    private static void DropOffers(string name, List<int> stages, Predicate<int> isUnusable, string why)
+    {
+        foreach (var id in stages.FindAll(isUnusable))
         {
-            foreach (var id in stages.FindAll(id => id is < 0 or >= SaveSystemData.StageCapacity))
-            {
-                stages.Remove(id);
-                Mended(name, $"offers stage {id}, outside 0 to {SaveSystemData.StageCapacity - 1}, so that offer is dropped");
-            }
+            stages.Remove(id);
+            Mended(name, $"offers stage {id}, {why}, so that offer is dropped");
         }
     }
 
