@@ -118,7 +118,11 @@ public static partial class SaveLoad
             Log.Error($"The save is unreadable, so a new game starts: {error.Message}");
             _InitializeSaveData();
             KeepUnreadable();
+            return;
         }
+
+        var stageIds = MasterTable.Load(StageDataBaseManager.TableName).Rows.Select(row => row.Int(0)).ToHashSet();
+        SaveFormat.DropUnknownStages(MySystemData, stageIds);
     }
 
     /// <summary>Copies the unreadable save aside; until that works, nothing is written over it.</summary>

@@ -40,7 +40,7 @@ public class SaveFormatTests
     [Fact]
     public void A_stream_cut_short_anywhere_is_refused()
     {
-        var bytes = WithoutChecksum(Filled());
+        var bytes = SaveFormat.Write(Filled());
         for (var length = bytes.Length - 1; length >= 0; length -= 37)
         {
             Assert.ThrowsAny<Exception>(() => SaveFormat.Read(bytes[..length]));
@@ -48,74 +48,46 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_flipped_bit_never_reads_as_another_save()
-    {
-        var sound = SaveFormat.Write(Filled());
-        for (var at = 0; at < sound.Length; at++)
-        {
-            byte[] flipped = [.. sound];
-            flipped[at] ^= (byte)(1 << (at % 8));
-            SaveSystemData? read = null;
-            if (Record.Exception(() => read = SaveFormat.Read(flipped)) is null)
-            {
-                // Only the checksum's own label was hit.
-                Assert.Equal(sound, SaveFormat.Write(read!));
-            }
-        }
-    }
-
-    [Fact]
-    public void A_stream_without_a_checksum_loads()
+    public void A_record_is_written_under_a_plain_library_name_and_read_under_any()
     {
         var save = Filled();
-        Assert.Equal(SaveFormat.Write(save), SaveFormat.Write(SaveFormat.Read(WithoutChecksum(save))));
+        var bytes = SaveFormat.Write(save);
+        Assert.Equal("Ferrowyn", NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)).TypeName.AssemblyName?.FullName);
+
+        // The second is the kind of name that earlier versions wrote, with a checksum that no longer fits.
+        Assert.All(["Some.Other.Program.Version.2", "Ferrowyn.Sum0123456789ABCDEF", "x"], library =>
+            Assert.Equal(bytes, SaveFormat.Write(SaveFormat.Read(WithLibrary(bytes, library)))));
     }
 
     [Fact]
-    public void Without_a_checksum_a_flipped_bit_still_never_costs_much_memory()
+    public void A_flipped_bit_never_costs_much_memory()
     {
-        var bytes = WithoutChecksum(Filled());
+        var bytes = SaveFormat.Write(Filled());
         var refused = 0;
-        for (var at = 0; at < bytes.Length; at++)
+        using var game = TestGame.NewGame();
+        game.ExpectErrors(() =>
         {
-            // A high bit in the last byte of a length is what claims gigabytes.
-            bytes[at] ^= 0x40;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            refused += Record.Exception(() => SaveFormat.Read(bytes)) is null ? 0 : 1;
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4_000_000);
-            bytes[at] ^= 0x40;
-        }
+            for (var at = 0; at < bytes.Length; at++)
+            {
+                // A high bit in the last byte of a length is what claims gigabytes.
+                bytes[at] ^= 0x40;
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                refused += Record.Exception(() => SaveFormat.Read(bytes)) is null ? 0 : 1;
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4_000_000);
+                bytes[at] ^= 0x40;
+            }
+        });
 
         Assert.InRange(refused, 1, bytes.Length - 1);
     }
 
-    [Fact]
-    public void A_record_of_the_wrong_shape_is_refused()
+    /// <summary>The stream with another library name in place of the game's own.</summary>
+    private static byte[] WithLibrary(byte[] bytes, string library)
     {
-        Action<SaveSystemData>[] damages =
-        [
-            save => save.Ranking_Top_Id = new long[29],
-            save => save.Ranking_Around_Name = new string[31],
-            save => save.party_List.RemoveAt(0),
-            save => save.party_List[1] = CHARA_KIND.CHARA_MAX,
-            save => save.specialItemParList.Add(1),
-            save => save.addSaveData(SAVE_KIND.KIND_SETTING_LANGUAGE, 4),
-            save => save.save_RaidStage.Add(300),
-        ];
-
-        Assert.All(damages, damage =>
-        {
-            var save = new SaveSystemData();
-            damage(save);
-            Assert.Throws<InvalidDataException>(() => SaveFormat.Read(SaveFormat.Write(save)));
-        });
-    }
-
-    private static byte[] WithoutChecksum(SaveSystemData save)
-    {
-        var bytes = SaveFormat.Write(save);
-        "Some.Other.Program.Version.2"u8.CopyTo(bytes.AsSpan(bytes.AsSpan().IndexOf("Ferrowyn"u8), SaveChecksum.BlankLibraryName.Length));
-        return bytes;
+        // The name is a string with a one-byte length, the only one in the stream's head.
+        var at = bytes.AsSpan().IndexOf("Ferrowyn"u8);
+        var length = bytes[at - 1];
+        return [.. bytes[..(at - 1)], (byte)library.Length, .. System.Text.Encoding.ASCII.GetBytes(library), .. bytes[(at + length)..]];
     }
 
     private static object?[] ValuesOf(PropertyInfo member, SaveSystemData save) =>

@@ -1,8 +1,23 @@
+using System.Formats.Nrbf;
+using System.IO.Compression;
+
 namespace Ferrowyn.Tests.Save;
 
 public class SaveLoadTests
 {
     private const string Key = "SSD_VELMORA";
+
+    /// <summary>A save as the previous version wrote it, with a checksum in its library name: the stored text, gzipped.</summary>
+    private const string EarlierSave =
+        "H4sIAAAAAAACA+2cbU/aUBiGiyhtASlvvuum343ZXFzit2EmCYlTI2ZfloU0ckKIfSFtxfFH9gP3R9y5SzG1uo1sbgnrfYVz0/P09Dzt4eHkaThUySiKcifB"
+        + "OyjOSdlsCs9zb0fOXvvGbh41jw+bB6/fNhqHB8evDhbQtNQ2h6I98gNhvzcDcxumC9O57ju9zqU76LS65Xj11LRFJW5oX7meWIlbjswgsMS5eyu8By3PTS8Y"
+        + "PegM2/dNGp5743Slv1rCApf1hC30up4wxhwn24e+kx2jqg5Nz++7TtmXw9DxA7MnOpYYCms5afggbNcbVWPmc8scnd7YpdB0Yfa7bZjLUdXpunZoCPeHW5d9"
+        + "W3iLA3mY8Don6NQvRLXjLwO/6F/3LSvaUR5XQtf+2VB4taRBXlN+gOvqnPT9oOIPxFXftFryg2x1YanHLGGfMFZjRtkBTAWcHz77j6Y178jBztl+T24bMfuJ"
+        + "6/TUnHr/UtSIbDYbvmdyqh6hheiabozDaq/lBG/2P+1+/lV9fBzCVs9C5iELkBxEhWgQHZKHFCBFyCKkFMW+bkDKkAqkCqlB6pAlyDJkBbIKWYOsQzYgm5At"
+        + "yAspuZdStDOru40x0fEl0XekGDhPNNCVlFGZj648/1OMhbQOkJFLbWio04WGltrQ0FMbGvnpQqOQ2tAopjY0FqcLjVJqQwM5za5M2TWk7SwsLCyzUIwyZy4W"
+        + "FpaZm7kqk5lLIYSQWblbrEZTmPYVtVpk1ox6NKPpHCNCCCGEkGfOwJaiXyoe3TsW/9UZLKf1txIV6zrm5qLLXwsz38wT7TLP7Jc+6ONv+CCEEEIISVUuv/o4"
+        + "l+eoEEIIIYQQMgO5/BpzeUIIIYQQQmYRAw9LyU4yeDwOBM/6MDYm686xy9ic1JDzG1uT2j5quAXoJu8A8AQj5TdWXDwFOt+foh2e1FFI2PJP+Mz8wcqOWVoR"
+        + "UtmWUv/BX/GNnWhk9buI5OHvvo0vNjuluwZXy5D/kMJ3hzOAaJNNAAA=";
 
     public static TheoryData<string> UnreadableSaves =>
     [
@@ -10,7 +25,6 @@ public class SaveLoadTests
         Convert.ToBase64String(SaveFormat.Write(new SaveSystemData())[..5000]),
         Convert.ToBase64String(NrbfWriter.WriteClass("Other", "SaveSystemData", [("name", "a stranger")])),
         Convert.ToBase64String(NrbfWriter.WriteClass("Other", "Invoice", [("total", 3)])),
-        Convert.ToBase64String([.. SaveFormat.Write(new SaveSystemData())[..^2], 1, 11]),
     ];
 
     [Fact]
@@ -76,6 +90,79 @@ public class SaveLoadTests
     }
 
     [Fact]
+    public void A_save_of_the_previous_version_loads_and_so_does_one_that_another_tool_edited()
+    {
+        using var game = TestGame.NewGame();
+        var written = Unpack(EarlierSave);
+        Assert.Matches("^Ferrowyn.Sum[0-9A-F]{16}$", LibraryOf(written));
+
+        // Another tool changes the gold and keeps the library name, checksum and all.
+        var gold = written.AsSpan().IndexOf(BitConverter.GetBytes(123456L));
+        Assert.Equal(gold, written.AsSpan().LastIndexOf(BitConverter.GetBytes(123456L)));
+        byte[] edited = [.. written];
+        BitConverter.GetBytes(654321L).CopyTo(edited, gold);
+
+        foreach (var (stored, expectedGold) in new[] { (written, 123456L), (edited, 654321L) })
+        {
+            Device.Store.Set(Key, Convert.ToBase64String(stored));
+            game.Restart();
+
+            Assert.Equal((expectedGold, 321L), (SaveLoad.MaterialData.getGold(), SaveLoad.MaterialData.GetCristal()));
+            Assert.Equal(("Old save", LANGUAGE_TYPE.ENG, 12), (SaveLoad.GetUserName(), SaveLoad.MySystemData.GetLanguage(), SaveLoad.MySystemData.player_Levels[4]));
+            Assert.Equal([CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.CHARA_HIME], SaveLoad.Get_Party_ListAll());
+            Assert.Equal(new(3, 2, 50), SaveLoad.MySystemData.GetSpecialItemToId(3));
+            Assert.Equal([150], SaveLoad.getRaidStageList());
+        }
+
+        SaveLoad.SaveAll();
+        var saved = Convert.FromBase64String(Device.Store.Get(Key)!);
+        Assert.Equal(("Ferrowyn", 654321L), (LibraryOf(saved), SaveFormat.Read(saved)[SAVE_LONG_KIND.KIND_LONG_GOLD]));
+        Assert.Null(Device.Store.Get($"{Key}_unreadable_1"));
+    }
+
+    [Fact]
+    public void A_value_that_the_game_cannot_use_goes_back_to_its_new_game_value_and_the_rest_loads()
+    {
+        (string Member, Action<SaveSystemData> Damage, Action<SaveSystemData> Mend)[] cases =
+        [
+            ("KIND_SETTING_LANGUAGE", save => save[SAVE_KIND.KIND_SETTING_LANGUAGE] = 4, save => save.SetLanguage(LANGUAGE_TYPE.JAPAN)),
+            ("KIND_SETTING_LANGUAGE", save => save[SAVE_KIND.KIND_SETTING_LANGUAGE] = -1, save => save.SetLanguage(LANGUAGE_TYPE.JAPAN)),
+            ("party_List", save => save.party_List[1] = CHARA_KIND.CHARA_MAX, save => Party(save, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_HIME, CHARA_KIND.NONE)),
+            ("party_List", save => save.party_List[0] = CHARA_KIND.CHARA_RANDOM, save => Party(save, CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.CHARA_HIME, CHARA_KIND.NONE)),
+            ("party_List", save => save.party_List.RemoveAt(1), save => Party(save, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_HIME, CHARA_KIND.NONE)),
+            ("party_List", save => save.party_List.Add(CHARA_KIND.CHARA_MAHOU), save => { }),
+            ("special items", save => save.specialItemParList.Add(1), save => { }),
+            ("special items", save => save.specialItemIdList.RemoveAt(2), save =>
+            {
+                save.specialItemIdList.RemoveAt(2);
+                save.specialItemLevelList.RemoveAt(2);
+                save.specialItemParList.RemoveAt(2);
+            }),
+            ("save_RaidStage", save => save.save_RaidStage.Insert(1, 300), save => { }),
+            ("save_RandomStage", save => save.save_RandomStage.Add(-1), save => { }),
+            ("save_RaidStage", save => save.save_RaidStage.Add(299), save => { }),
+            ("save_RandomStage", save => save.save_RandomStage.Insert(0, 11), save => { }),
+            ("Ranking_Top_Id", save => save.Ranking_Top_Id = [.. Enumerable.Repeat(5L, 29)], save => save.Ranking_Top_Id = new long[30]),
+            ("Ranking_Around_Name", save => save.Ranking_Around_Name = [.. Enumerable.Repeat("Slime", 31)], save => { }),
+        ];
+
+        using var game = TestGame.NewGame();
+        Assert.All(cases, @case =>
+        {
+            var damaged = Played();
+            @case.Damage(damaged);
+            var expected = Played();
+            @case.Mend(expected);
+
+            Device.Store.Set(Key, Convert.ToBase64String(SaveFormat.Write(damaged)));
+            Assert.StartsWith($"The save's {@case.Member} ", Assert.Single(game.ExpectErrors(game.Restart)));
+
+            Assert.Equal(SaveFormat.Write(expected), SaveFormat.Write(SaveLoad.MySystemData));
+        });
+        Assert.Null(Device.Store.Get($"{Key}_unreadable_1"));
+    }
+
+    [Fact]
     public void An_unreadable_save_that_could_not_be_copied_at_the_start_is_copied_before_the_next_write()
     {
         using var game = TestGame.NewGame();
@@ -111,5 +198,39 @@ public class SaveLoadTests
         var errors = game.ExpectErrors(() =>
             Assert.Equal([CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_BRAVER], SaveLoad_Ranking.ConvertRankingPartyTextToIdList("49")));
         Assert.Equal(2, errors.Count);
+    }
+
+    private static byte[] Unpack(string packed)
+    {
+        using var unzip = new GZipStream(new MemoryStream(Convert.FromBase64String(packed)), CompressionMode.Decompress);
+        using var bytes = new MemoryStream();
+        unzip.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    private static string? LibraryOf(byte[] stream) => NrbfDecoder.DecodeClassRecord(new MemoryStream(stream)).TypeName.AssemblyName?.FullName;
+
+    /// <summary>A save some way into the game, with something in every list that the loader checks.</summary>
+    private static SaveSystemData Played()
+    {
+        var save = new SaveSystemData { name = "Pichan" };
+        save[SAVE_KIND.KIND_STORY_PROGRESS] = 6;
+        save[SAVE_KIND.KIND_TUTORIAL] = 11;
+        save[SAVE_LONG_KIND.KIND_LONG_GOLD] = 777;
+        save.SetLanguage(LANGUAGE_TYPE.KOREAN);
+        save.SetFirstLanguage();
+        Party(save, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.CHARA_HIME);
+        save.AddSpecialItem(3, 250);
+        save.AddSpecialItem(7, 10);
+        save.AddSpecialItem(12, 120);
+        save.save_RaidStage.AddRange([150, 151]);
+        save.save_RandomStage.AddRange([100, 0, 101]);
+        return save;
+    }
+
+    private static void Party(SaveSystemData save, params CHARA_KIND[] party)
+    {
+        save.party_List.Clear();
+        save.party_List.AddRange(party);
     }
 }

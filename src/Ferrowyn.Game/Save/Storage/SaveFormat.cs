@@ -6,18 +6,19 @@ namespace Ferrowyn.Game.Save;
 /// <summary>Turns the save record into an MS-NRBF stream and back, without ever making a type that a stream names.</summary>
 public static class SaveFormat
 {
+    /// <summary>The library name written. Reading takes any, so saves of earlier versions, which kept a checksum there, still load.</summary>
+    public const string LibraryName = "Ferrowyn";
+
     public static byte[] Write(SaveSystemData save)
     {
         var members = MembersOf(save).Select(member => (member.Name, member.Value));
-        var bytes = NrbfWriter.WriteClass(SaveChecksum.BlankLibraryName, nameof(SaveSystemData), [.. members]);
-        SaveChecksum.Stamp(bytes);
-        return bytes;
+        return NrbfWriter.WriteClass(LibraryName, nameof(SaveSystemData), [.. members]);
     }
 
-    /// <summary>Reads a record. A damaged or foreign stream throws, with an exception that depends on the damage.</summary>
+    /// <summary>Reads a record. A damaged stream, or one that holds no save record, throws, with an exception that depends on the damage.</summary>
+    /// <remarks>In a record that reads, a value that the game could not use goes back to its new-game value, and a line in the log names it.</remarks>
     public static SaveSystemData Read(byte[] bytes)
     {
-        Require(!SaveChecksum.IsBroken(bytes), "the checksum");
         var stored = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
         Require(stored.TypeName.FullName == nameof(SaveSystemData), "the type");
         var save = new SaveSystemData();
@@ -26,7 +27,7 @@ public static class SaveFormat
             member.Read(stored);
         }
 
-        Validate(save);
+        Mend(save);
         return save;
     }
 
@@ -67,13 +68,19 @@ public static class SaveFormat
         Table(nameof(save.saveDataValLong), save.saveDataValLong),
     ];
 
-    /// <summary>An array whose size never changes; it is read into the new game's own.</summary>
+    /// <summary>An array whose size never changes; it is read into the new game's own, which stays when the stored one is missing or of another size.</summary>
     private static Member Table(string name, Array values) => new(name, values, stored =>
     {
         // The size is checked first: a few bytes can claim an array of gigabytes.
         var record = stored.GetArrayRecord(name);
         int[] size = [.. Enumerable.Range(0, values.Rank).Select(values.GetLength)];
-        Require(record is not null && record.Lengths.SequenceEqual(size), name);
+        if (record is null || !record.Lengths.SequenceEqual(size))
+        {
+            var held = record is null ? "is missing" : $"holds {SizeText(record.Lengths)} entries, not {SizeText(size)}";
+            Mended(name, $"{held}, so it is as in a new game");
+            return;
+        }
+
         Array.Copy(record.GetArray(values.GetType()), values, values.Length);
     });
 
@@ -82,24 +89,91 @@ public static class SaveFormat
     private static Member List<T>(string name, List<T> values, Func<T, int> toNumber, Func<int, T> fromNumber) =>
         new(name, values.Select(toNumber).ToArray(), stored =>
         {
-            var record = stored.GetArrayRecord(name) as SZArrayRecord<int>;
-            Require(record is not null, name);
+            var record = stored.GetArrayRecord(name);
+            if (record is null)
+            {
+                Mended(name, "is missing, so it is as in a new game");
+                return;
+            }
+
+            var numbers = record as SZArrayRecord<int>;
+            Require(numbers is not null, name);
             values.Clear();
-            values.AddRange(record.GetArray().Select(fromNumber));
+            values.AddRange(numbers.GetArray().Select(fromNumber));
         });
 
-    /// <summary>Checks what the game uses as an index without asking.</summary>
-    private static void Validate(SaveSystemData save)
+    /// <summary>Puts right what the game uses as an index without asking. Each fault costs only its own value or entry.</summary>
+    private static void Mend(SaveSystemData save)
     {
-        var items = save.specialItemIdList.Count;
-        Require(save.specialItemLevelList.Count == items && save.specialItemParList.Count == items, "the special items");
-        Require(
-            save.party_List.Count == GameConst.PARTY_PLAYER_MAX
-                && save.party_List.All(kind => kind is (>= 0 and < CHARA_KIND.CHARA_MAX) or CHARA_KIND.NONE),
-            "the party");
-        Require(save.save_RaidStage.Concat(save.save_RandomStage).All(id => id is >= 0 and < SaveSystemData.StageCapacity), "the stages on offer");
-        Require(save.GetLanguage() is >= 0 and < LANGUAGE_TYPE.MAX_LANGUAGE, "the language");
+        if (save.GetLanguage() is < 0 or >= LANGUAGE_TYPE.MAX_LANGUAGE)
+        {
+            var stored = (int)save.GetLanguage();
+            save.SetLanguage(new SaveSystemData().GetLanguage());
+            Mended(nameof(SAVE_KIND.KIND_SETTING_LANGUAGE), $"is {stored}, outside 0 to {(int)LANGUAGE_TYPE.MAX_LANGUAGE - 1}, so it is {(int)save.GetLanguage()} as in a new game");
+        }
+
+        MendParty(save.party_List);
+        MendSpecialItems(save);
+        Predicate<int> outside = id => id is < 0 or >= SaveSystemData.StageCapacity;
+        var range = $"outside 0 to {SaveSystemData.StageCapacity - 1}";
+        DropOffers(nameof(save.save_RaidStage), save.save_RaidStage, outside, range);
+        DropOffers(nameof(save.save_RandomStage), save.save_RandomStage, outside, range);
     }
+
+    /// <summary>Drops the offered stages that are no quest of the stage table. A training place of 0 is an empty one.</summary>
+    public static void DropUnknownStages(SaveSystemData save, IReadOnlySet<int> stageIds)
+    {
+        DropOffers(nameof(save.save_RaidStage), save.save_RaidStage, id => !stageIds.Contains(id), "which is no quest");
+        DropOffers(nameof(save.save_RandomStage), save.save_RandomStage, id => id != 0 && !stageIds.Contains(id), "which is no quest");
+    }
+
+    private static void DropOffers(string name, List<int> stages, Predicate<int> isUnusable, string why)
+    {
+        foreach (var id in stages.FindAll(isUnusable))
+        {
+            stages.Remove(id);
+            Mended(name, $"offers stage {id}, {why}, so that offer is dropped");
+        }
+    }
+
+    /// <summary>A party keeps its jobs in order, and empty places fill it up to its size.</summary>
+    private static void MendParty(List<CHARA_KIND> party)
+    {
+        static bool IsJob(CHARA_KIND kind) => kind is >= 0 and < CHARA_KIND.CHARA_MAX;
+        if (party.Count == GameConst.PARTY_PLAYER_MAX && party.All(kind => IsJob(kind) || kind == CHARA_KIND.NONE))
+        {
+            return;
+        }
+
+        var stored = string.Join(", ", party.Select(kind => (int)kind));
+        List<CHARA_KIND> jobs = [.. party.Where(IsJob).Take(GameConst.PARTY_PLAYER_MAX)];
+        party.Clear();
+        party.AddRange([.. jobs, .. Enumerable.Repeat(CHARA_KIND.NONE, GameConst.PARTY_PLAYER_MAX - jobs.Count)]);
+        Mended(nameof(SaveSystemData.party_List), $"is {stored}, so it keeps only its jobs: {string.Join(", ", party.Select(kind => (int)kind))}");
+    }
+
+    /// <summary>The three lists of special items go together: an entry without its partners is dropped.</summary>
+    private static void MendSpecialItems(SaveSystemData save)
+    {
+        List<int>[] lists = [save.specialItemIdList, save.specialItemLevelList, save.specialItemParList];
+        var kept = lists.Min(list => list.Count);
+        if (lists.All(list => list.Count == kept))
+        {
+            return;
+        }
+
+        var counts = string.Join(", ", lists.Select(list => list.Count));
+        foreach (var list in lists)
+        {
+            list.RemoveRange(kept, list.Count - kept);
+        }
+
+        Mended("special items", $"have {counts} ids, levels and points, so only the first {kept} are kept");
+    }
+
+    private static string SizeText(ReadOnlySpan<int> lengths) => string.Join(" x ", lengths.ToArray());
+
+    private static void Mended(string what, string how) => Log.Error($"The save's {what} {how}; the rest of the save loads as it is.");
 
     private static void Require([DoesNotReturnIf(false)] bool sound, string what)
     {
