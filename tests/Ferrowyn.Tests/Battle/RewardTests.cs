@@ -43,6 +43,33 @@ public sealed class RewardTests
         Assert.Equal((0, 0), (Coins.AllMoney, Coins.AllCristal));
     }
 
+    [Fact]
+    public void Coins_in_flight_pass_over_the_screens_and_under_an_open_dialog()
+    {
+        using var game = TestGame.InTown();
+        SaveLoad.SetTutorialFirstHelp(TutorialStep.FillSpecial);
+        game.StartStage(1);
+        game.Run(2);
+        Coins.createItem(new Vector3(150, 0, 0), 300, ITEM_TYPE.GOLD);
+        game.Run(0.5);
+
+        // The full gauge's lesson stops the time, and the coins with it, in mid-air.
+        PlayerManager.main.GetPlayer(0)!.getStatus().addSp(GameConst.MAX_SP);
+        game.Step();
+        Assert.Equal((game.Text("Tutorial9"), 0), (game.Dialog.Title, Time.Scale));
+
+        var order = new DrawOrder();
+        order.Collect();
+        var drawn = Enumerable.Range(0, order.Count).Select(i => order[i].Visual.Entity).ToList();
+        var (screens, coins, dialog) = (Places<UIBase>(), Places<ItemMove>(), Places<DialogBase>());
+        Assert.All(new[] { screens, coins, dialog }, Assert.NotEmpty);
+        Assert.True(screens.Max() < coins.Min(), "a coin went beneath a screen");
+        Assert.True(coins.Max() < dialog.Min(), "a coin went over the dialog");
+
+        int[] Places<T>()
+            where T : class => [.. drawn.Index().Where(entry => entry.Item.GetInParents<T>() is not null).Select(entry => entry.Index)];
+    }
+
     [Theory]
     [InlineData(0f, 0)]
     [InlineData(1f, 0)]

@@ -156,7 +156,19 @@ public sealed class EnemyUnitTests
             var enemy = arena.Spawn();
             arena.Game.Run(1);
             Arena.Kill(enemy, look);
-            Assert.InRange(arena.Game.RunUntil(() => !enemy.Entity.IsActive), 0.5, 2.7);
+            if (look == DEAD_TYPE.NONE)
+            {
+                // Felled without a blow, it lies where it fell until the field is cleared, as a retry does.
+                arena.Game.Run(3);
+                Assert.True(enemy.Entity.IsActive);
+                arena.Spawner.EnemyCountInit();
+                Assert.False(enemy.Entity.IsActive);
+            }
+            else
+            {
+                Assert.InRange(arena.Game.RunUntil(() => !enemy.Entity.IsActive), 0.5, 2.7);
+            }
+
             Assert.Empty(arena.Game.All<EnemyShadow>());
 
             Assert.Same(enemy, arena.Spawn());

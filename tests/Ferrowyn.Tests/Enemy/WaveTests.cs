@@ -1,3 +1,5 @@
+using static Ferrowyn.Game.Enemy.EnemyStatus;
+
 namespace Ferrowyn.Tests.Enemy;
 
 public sealed class WaveTests
@@ -78,6 +80,36 @@ public sealed class WaveTests
         KillUntilTheLeaderComes(arena);
         arena.Game.Run(3);
         Assert.Contains(arena.Leader, arena.Living);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Those_felled_with_their_leader_lie_where_they_fell_until_the_field_is_cleared(bool retry)
+    {
+        using var arena = new Arena();
+        var (bystander, leader) = (arena.Spawn(), arena.SpawnLeader());
+        arena.Game.Run(1.5);
+        var spot = bystander.Entity.LocalPosition;
+        Arena.Kill(leader);
+
+        arena.Game.Run(5);
+        Assert.Equal(DEAD_TYPE.NONE, bystander.getDeadType());
+        Assert.Equal((true, true, spot), (bystander.getDead(), bystander.Entity.IsActive, bystander.Entity.LocalPosition));
+        Assert.Equal(1, bystander.Entity.Get<EnemyAnimeBase>()!.getColor().A);
+
+        if (retry)
+        {
+            arena.Game.Manager.VictoryManagerBase.QuestRetry();
+            Assert.Same(bystander, arena.Spawn());
+        }
+        else
+        {
+            arena.Game.Manager.InitMaterialAndGoHome();
+            arena.Game.Step();
+            Assert.True(bystander.Entity.IsDestroyed);
+            Assert.Empty(arena.Game.All<EnemyMove>());
+        }
     }
 
     [Fact]

@@ -73,7 +73,10 @@ public sealed class ItemManager : Component
     protected override void Wake()
     {
         main = this;
-        Entity.Layer = DrawLayer.Overlay;
+
+        // Among the screens, but made after them, so that the pieces pass over the status bar they fly to; and
+        // beneath the dialogs, for an open dialog covers everything else.
+        Entity.Layer = DrawLayer.Screens;
         for (var i = 0; i < MAX_ITEM; i++)
         {
             items[i] = Entity.Child(new ItemMove(piece => Of(piece.itemType).Flying -= piece.coinVal));

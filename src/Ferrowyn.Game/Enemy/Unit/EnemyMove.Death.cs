@@ -89,8 +89,8 @@ public partial class EnemyMove
         DEAD_TYPE.COLD => ColdMove(),
         DEAD_TYPE.HOT => HotMove(),
 
-        // Felled without a blow, as when its leader falls: it blinks out where it stands.
-        _ => EraseMove(),
+        // Felled without a blow, as when its leader falls: it stays where it fell, dead, until the field is cleared.
+        _ => [],
     };
 
     private IEnumerable<Wait> Fling(float byX, float toY, float toScale)
