@@ -58,17 +58,39 @@ public sealed class RewardTests
         game.Step();
         Assert.Equal((game.Text("Tutorial9"), 0), (game.Dialog.Title, Time.Scale));
 
-        var order = new DrawOrder();
-        order.Collect();
-        var drawn = Enumerable.Range(0, order.Count).Select(i => order[i].Visual.Entity).ToList();
-        var (screens, coins, dialog) = (Places<UIBase>(), Places<ItemMove>(), Places<DialogBase>());
+        var drawn = Drawn();
+        var (screens, coins, dialog) = (Places<UIBase>(drawn), Places<ItemMove>(drawn), Places<DialogBase>(drawn));
         Assert.All(new[] { screens, coins, dialog }, Assert.NotEmpty);
         Assert.True(screens.Max() < coins.Min(), "a coin went beneath a screen");
         Assert.True(coins.Max() < dialog.Min(), "a coin went over the dialog");
-
-        int[] Places<T>()
-            where T : class => [.. drawn.Index().Where(entry => entry.Item.GetInParents<T>() is not null).Select(entry => entry.Index)];
     }
+
+    [Fact]
+    public void Coins_in_flight_pass_over_the_status_bar_and_the_town_screens_and_under_a_result_screen()
+    {
+        using var game = TestGame.InTown();
+        var search = UIManager.Instance.UI_Open(UI_TYPE.UI_PRIVATE_HOME)!;
+        var result = UIManager.Instance.UI_Open(UI_TYPE.UI_ITEM_RESULT)!;
+        Coins.createItem(Vector3.Zero, 300, ITEM_TYPE.GOLD);
+        game.Run(0.5);
+
+        var drawn = Drawn();
+        int[] Of(UIBase screen) => [.. drawn.Index().Where(entry => entry.Item.GetInParents<UIBase>() == screen).Select(entry => entry.Index)];
+        var (home, town, coins, window) = (Of(UI_HOME.main!), Of(search), Places<ItemMove>(drawn), Of(result));
+        Assert.All(new[] { home, town, coins, window }, Assert.NotEmpty);
+        Assert.True(Math.Max(home.Max(), town.Max()) < coins.Min(), "a coin went beneath the status bar or the search");
+        Assert.True(coins.Max() < window.Min(), "a coin went over the result screen");
+    }
+
+    private static List<Entity> Drawn()
+    {
+        var order = new DrawOrder();
+        order.Collect();
+        return [.. Enumerable.Range(0, order.Count).Select(i => order[i].Visual.Entity)];
+    }
+
+    private static int[] Places<T>(List<Entity> drawn)
+        where T : class => [.. drawn.Index().Where(entry => entry.Item.GetInParents<T>() is not null).Select(entry => entry.Index)];
 
     [Theory]
     [InlineData(0f, 0)]

@@ -74,12 +74,13 @@ public sealed class ItemManager : Component
     {
         main = this;
 
-        // Among the screens, but made after them, so that the pieces pass over the status bar they fly to; and
-        // beneath the dialogs, for an open dialog covers everything else.
-        Entity.Layer = DrawLayer.Screens;
+        // Among the screens: over the status bar that the pieces fly to and the screens of the town, and beneath the
+        // result screens and the dialogs, for an open window covers everything else.
+        var flight = UIManager.Instance.Entity.Child("FlyingRewards");
+        flight.Order = ScreenTemplates.FlyingRewardsOrder;
         for (var i = 0; i < MAX_ITEM; i++)
         {
-            items[i] = Entity.Child(new ItemMove(piece => Of(piece.itemType).Flying -= piece.coinVal));
+            items[i] = flight.Child(new ItemMove(piece => Of(piece.itemType).Flying -= piece.coinVal));
         }
     }
 

@@ -15,11 +15,17 @@ public static class ScreenTemplates
 
         /// <summary>Screens that cover the home screen's bottom bar.</summary>
         OverBars,
+
+        /// <summary>No screen: the coins and crystals in flight, which a result screen covers as a dialog does.</summary>
+        FlyingRewards,
         Result,
         Story,
         Title,
         Language,
     }
+
+    /// <summary>Where the coins and crystals in flight stand among the screens.</summary>
+    public static int FlyingRewardsOrder => (int)Depth.FlyingRewards;
 
     public static string PathOf(UI_TYPE kind) => $"UI/{kind}";
 
