@@ -58,7 +58,7 @@ internal sealed class Watchdog
         game.State is GAME_SCENE.STAGE_SELECT or GAME_SCENE.BATTLE_SCENE
         && game.IsOpen(UI_TYPE.UI_HOME)
         && !game.IsOpen(UI_TYPE.UI_PRIVATE_HOME)
-        && !ItemManager.main.Entity.Children.Any(piece => piece.ActiveSelf);
+        && game.All<ItemMove>().Count == 0;
 
     public void Check()
     {
