@@ -58,7 +58,7 @@ internal sealed class Watchdog
         game.State is GAME_SCENE.STAGE_SELECT or GAME_SCENE.BATTLE_SCENE
         && game.IsOpen(UI_TYPE.UI_HOME)
         && !game.IsOpen(UI_TYPE.UI_PRIVATE_HOME)
-        && game.All<ItemMove>().Count == 0;
+        && !ItemManager.main.IsFlying;
 
     public void Check()
     {

@@ -21,6 +21,9 @@ public sealed class ItemManager : Component
     /// <summary>The crystals that are flying or held back.</summary>
     public long AllCristal => crystals.Held + crystals.Flying;
 
+    /// <summary>Whether any piece is in the air.</summary>
+    public bool IsFlying => Array.Exists(items, item => item.Entity.ActiveSelf);
+
     public static ItemManager getInstance() => main;
 
     /// <summary>Where gold flies to: its counter on the status bar.</summary>
