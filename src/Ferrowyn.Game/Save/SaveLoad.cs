@@ -121,8 +121,9 @@ public static partial class SaveLoad
             return;
         }
 
-        var stageIds = MasterTable.Load(StageDataBaseManager.TableName).Rows.Select(row => row.Int(0)).ToHashSet();
-        SaveFormat.DropUnknownStages(MySystemData, stageIds);
+        var ranks = MasterTable.Load(StageDataBaseManager.TableName).Rows.Select(row => new StageDataBase(row))
+            .ToDictionary(stage => stage.stageId, stage => stage.rank);
+        SaveFormat.DropUnknownStages(MySystemData, id => ranks.TryGetValue(id, out var rank) ? rank : null);
     }
 
     /// <summary>Copies the unreadable save aside; until that works, nothing is written over it.</summary>

@@ -125,8 +125,8 @@ public class SaveLoadTests
     {
         (string Member, Action<SaveSystemData> Damage, Action<SaveSystemData> Mend)[] cases =
         [
-            ("KIND_SETTING_LANGUAGE", save => save[SAVE_KIND.KIND_SETTING_LANGUAGE] = 4, save => save.SetLanguage(LANGUAGE_TYPE.JAPAN)),
-            ("KIND_SETTING_LANGUAGE", save => save[SAVE_KIND.KIND_SETTING_LANGUAGE] = -1, save => save.SetLanguage(LANGUAGE_TYPE.JAPAN)),
+            ("KIND_SETTING_LANGUAGE", save => save[SAVE_KIND.KIND_SETTING_LANGUAGE] = 4, save => save.SetLanguage(LANGUAGE_TYPE.ENG)),
+            ("KIND_SETTING_LANGUAGE", save => save[SAVE_KIND.KIND_SETTING_LANGUAGE] = -1, save => save.SetLanguage(LANGUAGE_TYPE.ENG)),
             ("party_List", save => save.party_List[1] = CHARA_KIND.CHARA_MAX, save => Party(save, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_HIME, CHARA_KIND.NONE)),
             ("party_List", save => save.party_List[0] = CHARA_KIND.CHARA_RANDOM, save => Party(save, CHARA_KIND.CHARA_SAMURAI, CHARA_KIND.CHARA_HIME, CHARA_KIND.NONE)),
             ("party_List", save => save.party_List.RemoveAt(1), save => Party(save, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.CHARA_HIME, CHARA_KIND.NONE)),
@@ -139,9 +139,9 @@ public class SaveLoadTests
                 save.specialItemParList.RemoveAt(2);
             }),
             ("save_RaidStage", save => save.save_RaidStage.Insert(1, 300), save => { }),
-            ("save_RandomStage", save => save.save_RandomStage.Add(-1), save => { }),
+            ("save_RandomStage", save => save.save_RandomStage.Add(-1), save => save.save_RandomStage.Add(0)),
             ("save_RaidStage", save => save.save_RaidStage.Add(299), save => { }),
-            ("save_RandomStage", save => save.save_RandomStage.Insert(0, 11), save => { }),
+            ("save_RandomStage", save => save.save_RandomStage.Insert(0, 11), save => save.save_RandomStage.Insert(0, 0)),
             ("Ranking_Top_Id", save => save.Ranking_Top_Id = [.. Enumerable.Repeat(5L, 29)], save => save.Ranking_Top_Id = new long[30]),
             ("Ranking_Around_Name", save => save.Ranking_Around_Name = [.. Enumerable.Repeat("Slime", 31)], save => { }),
         ];
@@ -160,6 +160,73 @@ public class SaveLoadTests
             Assert.Equal(SaveFormat.Write(expected), SaveFormat.Write(SaveLoad.MySystemData));
         });
         Assert.Null(Device.Store.Get($"{Key}_unreadable_1"));
+    }
+
+    [Fact]
+    public void A_mended_save_leaves_the_player_a_way_on()
+    {
+        const string Rest = "; the rest of the save loads as it is.";
+        const string HeroTakesOver = "though the story has handed out the party, so the Hero takes the first place: 0, 100, 100" + Rest;
+        const CHARA_KIND Unknown = (CHARA_KIND)99;
+        (Action<SaveSystemData> Damage, Action<SaveSystemData> Mend, string? Line)[] cases =
+        [
+            (save => Party(save, CHARA_KIND.CHARA_MAX, Unknown, CHARA_KIND.CHARA_MAX), save => Party(save, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.NONE, CHARA_KIND.NONE),
+                "The save's party_List is 7, 99, 7, with no job among them " + HeroTakesOver),
+            (save => Party(save, CHARA_KIND.CHARA_MAX, CHARA_KIND.CHARA_MAX, CHARA_KIND.CHARA_MAX), save => Party(save, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.NONE, CHARA_KIND.NONE),
+                "The save's party_List is 7, 7, 7, with no job among them " + HeroTakesOver),
+            (save => Party(save, CHARA_KIND.NONE, CHARA_KIND.NONE, CHARA_KIND.NONE), save => Party(save, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.NONE, CHARA_KIND.NONE),
+                "The save's party_List is 100, 100, 100, with no job " + HeroTakesOver),
+            (save => Party(save, CHARA_KIND.CHARA_MAX, Unknown), save => Party(save, CHARA_KIND.CHARA_BRAVER, CHARA_KIND.NONE, CHARA_KIND.NONE),
+                "The save's party_List is 7, 99, with no job among them " + HeroTakesOver),
+
+            // Before the first party selection the party is empty, and that selection fills it.
+            (save => BeforeTheParty(save, CHARA_KIND.CHARA_MAX, Unknown, CHARA_KIND.CHARA_MAX), save => BeforeTheParty(save, CHARA_KIND.NONE, CHARA_KIND.NONE, CHARA_KIND.NONE),
+                "The save's party_List is 7, 99, 7, so it keeps only its jobs: 100, 100, 100" + Rest),
+            (save => BeforeTheParty(save, CHARA_KIND.NONE, CHARA_KIND.NONE, CHARA_KIND.NONE), save => BeforeTheParty(save, CHARA_KIND.NONE, CHARA_KIND.NONE, CHARA_KIND.NONE), null),
+
+            (save => save[SAVE_KIND.KIND_SETTING_LANGUAGE] = 99, save => save.SetLanguage(LANGUAGE_TYPE.CHINA),
+                "The save's KIND_SETTING_LANGUAGE is 99, outside 0 to 3, so it is 2, the language of this system" + Rest),
+
+            (save => save.save_RandomStage[1] = 5000, save => { },
+                "The save's save_RandomStage offers stage 5000 in place 1, outside 0 to 299, so that place is empty" + Rest),
+            (save => Training(save, 100, 5000, 101), save => Training(save, 100, 0, 101),
+                "The save's save_RandomStage offers stage 5000 in place 1, outside 0 to 299, so that place is empty" + Rest),
+            (save => Training(save, 150, 100, 0, 101), save => Training(save, 0, 100, 0, 101),
+                "The save's save_RandomStage offers stage 150 in place 0, which is no training quest, so that place is empty" + Rest),
+            (save => Training(save, 100, 1, 101), save => Training(save, 100, 0, 101),
+                "The save's save_RandomStage offers stage 1 in place 1, which is no training quest, so that place is empty" + Rest),
+            (save => save.save_RaidStage.Insert(1, 100), save => { },
+                "The save's save_RaidStage offers stage 100, which is no raid quest, so that offer is dropped" + Rest),
+        ];
+
+        // The system speaks Chinese, and the saves Korean.
+        using var game = TestGame.Launch(new HeadlessHost { SystemLanguage = "zh" });
+        Assert.All(cases, @case =>
+        {
+            var damaged = Played();
+            @case.Damage(damaged);
+            var expected = Played();
+            @case.Mend(expected);
+
+            Device.Store.Set(Key, Convert.ToBase64String(SaveFormat.Write(damaged)));
+            Assert.Equal(@case.Line is null ? [] : [@case.Line], game.ExpectErrors(game.Restart));
+
+            Assert.Equal(SaveFormat.Write(expected), SaveFormat.Write(SaveLoad.MySystemData));
+        });
+        Assert.Null(Device.Store.Get($"{Key}_unreadable_1"));
+
+        static void BeforeTheParty(SaveSystemData save, params CHARA_KIND[] party)
+        {
+            save[SAVE_KIND.KIND_STORY_PROGRESS] = (int)SaveStoryTool.STORY_PROGRESS.FIRST_PARTY_SETTING;
+            save[SAVE_KIND.KIND_TUTORIAL] = 0;
+            Party(save, party);
+        }
+
+        static void Training(SaveSystemData save, params int[] places)
+        {
+            save.save_RandomStage.Clear();
+            save.save_RandomStage.AddRange(places);
+        }
     }
 
     [Fact]

@@ -10,13 +10,7 @@ public static class OpeningScene
 
     public static void Build(Entity root)
     {
-        var language = Device.SystemLanguage switch
-        {
-            "ja" => LANGUAGE_TYPE.JAPAN,
-            "zh" => LANGUAGE_TYPE.CHINA,
-            "ko" => LANGUAGE_TYPE.KOREAN,
-            _ => LANGUAGE_TYPE.ENG,
-        };
+        var language = Messages.SystemLanguage;
         Fonts.Language = (TextLanguage)language;
         var messages = new MsgDataManager();
         string Text(string id) => messages.GetMsgList(id, language);

@@ -9,6 +9,9 @@ public static class SaveFormat
     /// <summary>The library name written. Reading takes any, so saves of earlier versions, which kept a checksum there, still load.</summary>
     public const string LibraryName = "Ferrowyn";
 
+    /// <summary>A training place that offers no stage.</summary>
+    private const int EmptyPlace = 0;
+
     public static byte[] Write(SaveSystemData save)
     {
         var members = MembersOf(save).Select(member => (member.Name, member.Value));
@@ -108,23 +111,23 @@ public static class SaveFormat
         if (save.GetLanguage() is < 0 or >= LANGUAGE_TYPE.MAX_LANGUAGE)
         {
             var stored = (int)save.GetLanguage();
-            save.SetLanguage(new SaveSystemData().GetLanguage());
-            Mended(nameof(SAVE_KIND.KIND_SETTING_LANGUAGE), $"is {stored}, outside 0 to {(int)LANGUAGE_TYPE.MAX_LANGUAGE - 1}, so it is {(int)save.GetLanguage()} as in a new game");
+            save.SetLanguage(Messages.SystemLanguage);
+            Mended(nameof(SAVE_KIND.KIND_SETTING_LANGUAGE), $"is {stored}, outside 0 to {(int)LANGUAGE_TYPE.MAX_LANGUAGE - 1}, so it is {(int)save.GetLanguage()}, the language of this system");
         }
 
-        MendParty(save.party_List);
+        MendParty(save);
         MendSpecialItems(save);
         Predicate<int> outside = id => id is < 0 or >= SaveSystemData.StageCapacity;
         var range = $"outside 0 to {SaveSystemData.StageCapacity - 1}";
         DropOffers(nameof(save.save_RaidStage), save.save_RaidStage, outside, range);
-        DropOffers(nameof(save.save_RandomStage), save.save_RandomStage, outside, range);
+        EmptyPlaces(nameof(save.save_RandomStage), save.save_RandomStage, outside, range);
     }
 
-    /// <summary>Drops the offered stages that are no quest of the stage table. A training place of 0 is an empty one.</summary>
-    public static void DropUnknownStages(SaveSystemData save, IReadOnlySet<int> stageIds)
+    /// <summary>Drops the revenge offers that are no raid quest of the stage table, and empties the training places that hold no training quest.</summary>
+    public static void DropUnknownStages(SaveSystemData save, Func<int, STAGE_RANK?> rankOf)
     {
-        DropOffers(nameof(save.save_RaidStage), save.save_RaidStage, id => !stageIds.Contains(id), "which is no quest");
-        DropOffers(nameof(save.save_RandomStage), save.save_RandomStage, id => id != 0 && !stageIds.Contains(id), "which is no quest");
+        DropOffers(nameof(save.save_RaidStage), save.save_RaidStage, id => rankOf(id) != STAGE_RANK.RAID, "which is no raid quest");
+        EmptyPlaces(nameof(save.save_RandomStage), save.save_RandomStage, id => rankOf(id) != STAGE_RANK.RANDOM, "which is no training quest");
     }
 
     private static void DropOffers(string name, List<int> stages, Predicate<int> isUnusable, string why)
@@ -136,20 +139,47 @@ public static class SaveFormat
         }
     }
 
-    /// <summary>A party keeps its jobs in order, and empty places fill it up to its size.</summary>
-    private static void MendParty(List<CHARA_KIND> party)
+    /// <summary>The training list keeps its places in their order; one that holds an unusable stage becomes an empty one (0).</summary>
+    private static void EmptyPlaces(string name, List<int> places, Predicate<int> isUnusable, string why)
+    {
+        for (var place = 0; place < places.Count; place++)
+        {
+            if (places[place] != EmptyPlace && isUnusable(places[place]))
+            {
+                Mended(name, $"offers stage {places[place]} in place {place}, {why}, so that place is empty");
+                places[place] = EmptyPlace;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A party keeps its jobs in order, and empty places fill it up to its size. Once the story has handed out the party,
+    /// it is never left without a job: the Hero, who has been in every party since the first battle, takes the first place.
+    /// </summary>
+    private static void MendParty(SaveSystemData save)
     {
         static bool IsJob(CHARA_KIND kind) => kind is >= 0 and < CHARA_KIND.CHARA_MAX;
-        if (party.Count == GameConst.PARTY_PLAYER_MAX && party.All(kind => IsJob(kind) || kind == CHARA_KIND.NONE))
+        static string Listed(List<CHARA_KIND> kinds) => string.Join(", ", kinds.Select(kind => (int)kind));
+        var party = save.party_List;
+        var handedOut = save[SAVE_KIND.KIND_STORY_PROGRESS] >= (int)SaveStoryTool.STORY_PROGRESS.PARTY_SETTING_NEXT;
+        var sound = party.Count == GameConst.PARTY_PLAYER_MAX && party.All(kind => IsJob(kind) || kind == CHARA_KIND.NONE);
+        if (sound && (!handedOut || party.Exists(IsJob)))
         {
             return;
         }
 
-        var stored = string.Join(", ", party.Select(kind => (int)kind));
+        var stored = Listed(party);
         List<CHARA_KIND> jobs = [.. party.Where(IsJob).Take(GameConst.PARTY_PLAYER_MAX)];
+        var how = "so it keeps only its jobs";
+        if (handedOut && jobs.Count == 0)
+        {
+            jobs.Add(CHARA_KIND.CHARA_BRAVER);
+            how = (sound ? "with no job" : "with no job among them") + " though the story has handed out the party, so the Hero takes the first place";
+        }
+
         party.Clear();
         party.AddRange([.. jobs, .. Enumerable.Repeat(CHARA_KIND.NONE, GameConst.PARTY_PLAYER_MAX - jobs.Count)]);
-        Mended(nameof(SaveSystemData.party_List), $"is {stored}, so it keeps only its jobs: {string.Join(", ", party.Select(kind => (int)kind))}");
+        Mended(nameof(SaveSystemData.party_List), $"is {stored}, {how}: {Listed(party)}");
     }
 
     /// <summary>The three lists of special items go together: an entry without its partners is dropped.</summary>
