@@ -21,13 +21,17 @@ public sealed class FileStore : IKeyValueStore, IDisposable
 
     public string? Get(string key) => AsIo(() => File.Exists(PathOf(key)) ? File.ReadAllText(PathOf(key)) : null);
 
-    public void Set(string key, string value) => AsIo(() =>
+    public void Set(string key, string value) => SetBytes(key, Encoding.UTF8.GetBytes(value));
+
+    public byte[]? GetBytes(string key) => AsIo(() => File.Exists(PathOf(key)) ? File.ReadAllBytes(PathOf(key)) : null);
+
+    public void SetBytes(string key, byte[] value) => AsIo(() =>
     {
         // Only a complete, flushed file takes the place of the old one, so a crash at any moment leaves one of the two.
         var temporary = PathOf(key) + ".tmp";
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
-            file.Write(Encoding.UTF8.GetBytes(value));
+            file.Write(value);
             file.Flush(flushToDisk: true);
         }
 

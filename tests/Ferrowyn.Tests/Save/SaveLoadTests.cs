@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.IO.Compression;
+using Ferrowyn.Tests.Engine;
 
 namespace Ferrowyn.Tests.Save;
 
@@ -227,6 +228,31 @@ public class SaveLoadTests
             save.save_RandomStage.Clear();
             save.save_RandomStage.AddRange(places);
         }
+    }
+
+    [Fact]
+    public void The_copy_of_an_unreadable_save_holds_its_very_bytes()
+    {
+        var random = new byte[20_000];
+        new Random(19).NextBytes(random);
+        random[0] = 0xFF;
+
+        // The second differs from the first in one byte that no text can hold, so the two read as the same text.
+        byte[][] wrecks = [random, [0xFE, .. random[1..]], [.. Enumerable.Range(0, 20_000).Select(number => (byte)number)]];
+        using var folder = new TemporaryFolder();
+        using var store = new FileStore(folder.Path);
+        using var game = TestGame.Launch(new HeadlessHost { OtherStore = store });
+        foreach (var wreck in (byte[][])[.. wrecks, random])
+        {
+            File.WriteAllBytes(Path.Combine(folder.Path, Key + ".txt"), wreck);
+            Assert.Contains("unreadable", Assert.Single(game.ExpectErrors(game.Restart)));
+        }
+
+        SaveLoad.SaveAll();
+
+        Assert.Equal(10, ASerialize.Load(Key).getSaveData(SAVE_KIND.KIND_FREE_GACHA_NUM));
+        Assert.All(wrecks.Index(), copy => Assert.Equal(copy.Item, File.ReadAllBytes(Path.Combine(folder.Path, $"{Key}_unreadable_{copy.Index + 1}.txt"))));
+        Assert.False(File.Exists(Path.Combine(folder.Path, $"{Key}_unreadable_4.txt")));
     }
 
     [Fact]

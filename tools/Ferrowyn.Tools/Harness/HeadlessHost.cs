@@ -7,6 +7,9 @@ public sealed class HeadlessHost : IHost
 {
     public MemoryStore Store { get; init; } = new();
 
+    /// <summary>A store that the game uses in place of <see cref="Store"/>, such as one on disk.</summary>
+    public IKeyValueStore? OtherStore { get; init; }
+
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 4, 1, 9, 0, 0, TimeSpan.Zero));
 
     public Dictionary<string, string> Settings { get; init; } = [];
@@ -21,7 +24,7 @@ public sealed class HeadlessHost : IHost
 
     public bool QuitRequested { get; set; }
 
-    IKeyValueStore IHost.Store => Store;
+    IKeyValueStore IHost.Store => OtherStore ?? Store;
 
     TimeProvider IHost.Clock => Clock;
 

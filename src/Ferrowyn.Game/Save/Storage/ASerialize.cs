@@ -11,20 +11,20 @@ public static class ASerialize
     public static SaveSystemData Load(string key) =>
         Device.Store.Get(key) is { } text ? SaveFormat.Read(Convert.FromBase64String(text)) : new SaveSystemData();
 
-    /// <summary>Copies an entry to a key that holds nothing else, and returns that key.</summary>
+    /// <summary>Copies an entry, byte for byte whatever it holds, to a key that holds nothing else, and returns that key.</summary>
     public static string CopyAside(string key)
     {
-        var text = Device.Store.Get(key) ?? "";
+        var bytes = Device.Store.GetBytes(key) ?? [];
         for (var number = 1; ; number++)
         {
             var aside = FormattableString.Invariant($"{key}_unreadable_{number}");
-            var taken = Device.Store.Get(aside);
+            var taken = Device.Store.GetBytes(aside);
             if (taken is null)
             {
-                Device.Store.Set(aside, text);
+                Device.Store.SetBytes(aside, bytes);
             }
 
-            if (taken is null || taken == text)
+            if (taken is null || taken.AsSpan().SequenceEqual(bytes))
             {
                 return aside;
             }
