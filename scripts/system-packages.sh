@@ -17,8 +17,26 @@ install_missing() {
 
   echo "Installing system packages: ${missing[*]}" >&2
   [ "$(id -u)" -eq 0 ] || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq >&2
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+  apt_get_waiting update -qq
+  apt_get_waiting install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+# Runs apt-get quietly, with its errors on stderr. While another package manager holds the lock, as an update at boot
+# does, it says so once and tries again for up to five minutes, and then gives up with apt-get's own message.
+apt_get_waiting() {
+  local errors status deadline=$((SECONDS + 300)) told=
+  while :; do
+    status=0
+    errors=$("${as_root[@]}" env LC_ALL=C DEBIAN_FRONTEND=noninteractive apt-get "$@" 2>&1 >/dev/null) || status=$?
+    if [ "$status" -ne 0 ] && [[ $errors == *"Could not get lock"* ]] && [ "$SECONDS" -lt "$deadline" ]; then
+      [ -n "$told" ] || echo "Another package manager is at work; waiting up to five minutes for it to finish..." >&2
+      told=1
+      sleep 3
+      continue
+    fi
+    [ -z "$errors" ] || echo "$errors" >&2
+    return "$status"
+  done
 }
 
 # Builds a project in Release, and prints the build's output only if it fails.
