@@ -148,18 +148,7 @@ public class SaveLoadTests
         ];
 
         using var game = TestGame.NewGame();
-        Assert.All(cases, @case =>
-        {
-            var damaged = Played();
-            @case.Damage(damaged);
-            var expected = Played();
-            @case.Mend(expected);
-
-            Device.Store.Set(Key, Convert.ToBase64String(SaveFormat.Write(damaged)));
-            Assert.StartsWith($"The save's {@case.Member} ", Assert.Single(game.ExpectErrors(game.Restart)));
-
-            Assert.Equal(SaveFormat.Write(expected), SaveFormat.Write(SaveLoad.MySystemData));
-        });
+        Assert.All(cases, @case => Assert.StartsWith($"The save's {@case.Member} ", Assert.Single(LoadDamaged(game, @case.Damage, @case.Mend))));
         Assert.Null(Device.Store.Get($"{Key}_unreadable_1"));
     }
 
@@ -202,18 +191,7 @@ public class SaveLoadTests
 
         // The system speaks Chinese, and the saves Korean.
         using var game = TestGame.Launch(new HeadlessHost { SystemLanguage = "zh" });
-        Assert.All(cases, @case =>
-        {
-            var damaged = Played();
-            @case.Damage(damaged);
-            var expected = Played();
-            @case.Mend(expected);
-
-            Device.Store.Set(Key, Convert.ToBase64String(SaveFormat.Write(damaged)));
-            Assert.Equal(@case.Line is null ? [] : [@case.Line], game.ExpectErrors(game.Restart));
-
-            Assert.Equal(SaveFormat.Write(expected), SaveFormat.Write(SaveLoad.MySystemData));
-        });
+        Assert.All(cases, @case => Assert.Equal(@case.Line is null ? [] : [@case.Line], LoadDamaged(game, @case.Damage, @case.Mend)));
         Assert.Null(Device.Store.Get($"{Key}_unreadable_1"));
 
         static void BeforeTheParty(SaveSystemData save, params CHARA_KIND[] party)
@@ -302,6 +280,20 @@ public class SaveLoadTests
     }
 
     private static string? LibraryOf(byte[] stream) => NrbfDecoder.DecodeClassRecord(new MemoryStream(stream)).TypeName.AssemblyName?.FullName;
+
+    /// <summary>Starts from a damaged save, checks that it loads as the mended one, and answers the lines logged.</summary>
+    private static List<string> LoadDamaged(TestGame game, Action<SaveSystemData> damage, Action<SaveSystemData> mend)
+    {
+        var damaged = Played();
+        damage(damaged);
+        var expected = Played();
+        mend(expected);
+
+        Device.Store.Set(Key, Convert.ToBase64String(SaveFormat.Write(damaged)));
+        var lines = game.ExpectErrors(game.Restart);
+        Assert.Equal(SaveFormat.Write(expected), SaveFormat.Write(SaveLoad.MySystemData));
+        return lines;
+    }
 
     /// <summary>A save some way into the game, with something in every list that the loader checks.</summary>
     private static SaveSystemData Played()
