@@ -123,7 +123,7 @@ public static partial class SaveLoad
 
         var ranks = MasterTable.Load(StageDataBaseManager.TableName).Rows.Select(row => new StageDataBase(row))
             .ToDictionary(stage => stage.stageId, stage => stage.rank);
-        SaveFormat.DropUnknownStages(MySystemData, id => ranks.TryGetValue(id, out var rank) ? rank : null);
+        SaveFormat.MendOfferedStages(MySystemData, id => ranks.TryGetValue(id, out var rank) ? rank : null);
     }
 
     /// <summary>Copies the unreadable save aside; until that works, nothing is written over it.</summary>

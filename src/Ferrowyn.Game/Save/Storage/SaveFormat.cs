@@ -124,7 +124,7 @@ public static class SaveFormat
     }
 
     /// <summary>Drops the revenge offers that are no raid quest of the stage table, and empties the training places that hold no training quest.</summary>
-    public static void DropUnknownStages(SaveSystemData save, Func<int, STAGE_RANK?> rankOf)
+    public static void MendOfferedStages(SaveSystemData save, Func<int, STAGE_RANK?> rankOf)
     {
         DropOffers(nameof(save.save_RaidStage), save.save_RaidStage, id => rankOf(id) != STAGE_RANK.RAID, "which is no raid quest");
         EmptyPlaces(nameof(save.save_RandomStage), save.save_RandomStage, id => rankOf(id) != STAGE_RANK.RANDOM, "which is no training quest");
