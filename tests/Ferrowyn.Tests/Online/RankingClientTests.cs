@@ -207,6 +207,16 @@ public sealed class RankingClientTests
         Assert.Equal($"{Post} Id={given}", Sent(server)[^1]);
     }
 
+    [Theory]
+    [InlineData("https://Ranking.Example.com", "//ranking.example.com")]
+    [InlineData("http://ranking.example.com:80/", "//ranking.example.com")]
+    [InlineData("http://bellringer01:s3cret@ranking.example.com/", "//ranking.example.com")]
+    [InlineData("http://ranking.example.com:8080/ferrowyn//", "//ranking.example.com:8080/ferrowyn")]
+    [InlineData("https://ranking.example.com:80", "//ranking.example.com:80")]
+    [InlineData("not an address", "not an address")]
+    [InlineData(null, "this machine")]
+    public void A_service_is_named_by_where_it_lives(string? address, string name) => Assert.Equal(name, RankingIds.ServiceAt(address));
+
     [Fact]
     public void A_new_id_that_cannot_be_kept_beside_the_save_is_not_used()
     {

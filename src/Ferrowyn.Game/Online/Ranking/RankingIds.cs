@@ -26,10 +26,10 @@ public static class RankingIds
 
     /// <summary>
     /// The name of the service at an address, or of this machine's board when there is none. A service is named by where
-    /// it lives: "//", its host, its port unless it is the scheme's own, and its path, with case and trailing slashes as
-    /// the address parser settles them. The scheme is left out, so that moving from http to https keeps the player's ids,
-    /// and so is the credential, which may change and is never stored. Text that is no address reaches nothing and is
-    /// given no id, so it serves as its own name.
+    /// it lives: "//", its host in lower case, its port unless it is the scheme's own, and its path without a trailing
+    /// slash. The scheme is left out, so that moving from http to https keeps the player's ids, and so is any user name
+    /// or credential, which may change and is never stored. Text that is no address reaches nothing and is given no id,
+    /// so it serves as its own name.
     /// </summary>
     public static string ServiceAt(string? address) =>
         address is null ? ThisMachine

@@ -29,7 +29,7 @@ public sealed class WebApi
     {
         this.gameManager = gameManager;
 
-        // Before anything reads the save's id, it becomes the one that this service gave.
+        // Before anything reads the save's id, it becomes the one that the record beside the save has for this service.
         RankingIds.Choose(connection.Service);
     }
 
