@@ -110,6 +110,12 @@ public static partial class SaveLoad
     {
         try
         {
+            // A new game, whatever lies beside a save that is not there or not readable, has no ranking id anywhere.
+            if (!HasSaveData())
+            {
+                RankingIds.Forget();
+            }
+
             MySystemData = HasSaveData() ? ASerialize.Load(Key) : new();
         }
         catch (Exception error)
@@ -117,6 +123,7 @@ public static partial class SaveLoad
             // Damage can surface as nearly any exception, and none may keep the game from starting.
             Log.Error($"The save is unreadable, so a new game starts: {error.Message}");
             _InitializeSaveData();
+            RankingIds.Forget();
             KeepUnreadable();
             return;
         }

@@ -50,6 +50,7 @@ public static class DebugCheats
     private static void ResetData()
     {
         SaveLoad._InitializeSaveData();
+        RankingIds.Forget();
         Scene.Load(GameScene.Name);
     }
 

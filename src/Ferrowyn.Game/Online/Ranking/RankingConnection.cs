@@ -48,13 +48,22 @@ public sealed class RankingConnection
         }
     }
 
-    /// <summary>Takes a player whose save is deleted off this machine's own board; a service elsewhere keeps its rows.</summary>
-    public static void ForgetLocalPlayer(long id)
+    /// <summary>The name of the service that this connection posts to.</summary>
+    public string Service => RankingIds.ServiceAt(address);
+
+    /// <summary>
+    /// For a deleted save: takes the player off this machine's own board, whichever service is in use, and lets go of the
+    /// ids that every service gave them. A service elsewhere keeps its rows.
+    /// </summary>
+    public static void ForgetPlayer()
     {
-        if (Device.Setting(AddressSetting) is null)
+        var ownRow = Device.Setting(AddressSetting) is null ? SaveLoad.MySystemData.getID() : RankingIds.GivenBy(RankingIds.ThisMachine);
+        if (ownRow is { } id)
         {
             LocalRankingBoard.Forget(Device.Store, id);
         }
+
+        RankingIds.Forget();
     }
 
     /// <summary>Posts a body. The task's result is the reply, or null after any transport error.</summary>

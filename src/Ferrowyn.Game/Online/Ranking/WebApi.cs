@@ -4,7 +4,7 @@ using static Ferrowyn.Game.Save.SaveLoad_Ranking;
 namespace Ferrowyn.Game.Online;
 
 /// <summary>The client of the ranking service: gets an id, posts the score, and fetches the two lists. Failures end silently.</summary>
-public sealed class WebApi(GameManager gameManager)
+public sealed class WebApi
 {
     public const string Id_path = "Id";
     public const string Name_path = "Name";
@@ -21,8 +21,17 @@ public sealed class WebApi(GameManager gameManager)
 
     private const int IdRequestsPerRefresh = 3;
 
+    private readonly GameManager gameManager;
     private readonly RankingConnection connection = new();
     private bool _loadSuccess;
+
+    public WebApi(GameManager gameManager)
+    {
+        this.gameManager = gameManager;
+
+        // Before anything reads the save's id, it becomes the one that the record beside the save has for this service.
+        RankingIds.Choose(connection.Service);
+    }
 
     private static SaveSystemData Save => SaveLoad.MySystemData;
 
@@ -82,10 +91,9 @@ public sealed class WebApi(GameManager gameManager)
             yield break;
         }
 
-        if (id != Unknown)
+        if (id != Unknown && !RankingIds.Keep(connection.Service, id))
         {
-            Save.setID(id);
-            SaveLoad.SaveAll();
+            yield break;
         }
 
         Refresh(idRequestsLeft - 1);
@@ -95,6 +103,12 @@ public sealed class WebApi(GameManager gameManager)
     {
         // A game with debug help stays off the board.
         if (Library.DEBUG)
+        {
+            yield break;
+        }
+
+        // Posted here, an id of unknown source becomes this service's. A game with debug help posts none, so claims none.
+        if (!RankingIds.Claim(connection.Service))
         {
             yield break;
         }
@@ -110,7 +124,7 @@ public sealed class WebApi(GameManager gameManager)
 
         if (rank == Unknown)
         {
-            Save.setID(Unknown);
+            RankingIds.Drop(connection.Service);
             Refresh(idRequestsLeft);
             yield break;
         }

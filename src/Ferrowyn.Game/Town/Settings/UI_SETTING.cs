@@ -57,7 +57,7 @@ public sealed partial class UI_SETTING : UIBase
 
     private static void DeleteSave()
     {
-        RankingConnection.ForgetLocalPlayer(Save.getID());
+        RankingConnection.ForgetPlayer();
         SaveLoad._InitializeSaveData();
         SaveLoad.SaveAll();
         MakeSpecialItemParameterWindow.Forget();
