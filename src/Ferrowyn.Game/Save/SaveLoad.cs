@@ -110,13 +110,16 @@ public static partial class SaveLoad
     {
         try
         {
-            // A new game, whatever lies beside a save that is not there or not readable, has no ranking id anywhere.
-            if (!HasSaveData())
+            if (HasSaveData())
             {
+                MySystemData = ASerialize.Load(Key);
+            }
+            else
+            {
+                // A new game, whatever lies beside a save that is not there or not readable, has no ranking id anywhere.
+                MySystemData = new();
                 RankingIds.Forget();
             }
-
-            MySystemData = HasSaveData() ? ASerialize.Load(Key) : new();
         }
         catch (Exception error)
         {
